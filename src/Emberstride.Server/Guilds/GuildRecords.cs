@@ -1,0 +1,43 @@
+namespace Emberstride.Server.Guilds;
+
+/// <summary>Founding and deleting a guild, and the record that heads its screen.</summary>
+internal sealed class GuildRecords(Database db)
+{
+    private const int MaxNameLength = 20;
+
+    /// <summary>Seats the founder at once, so that no guild is ever empty, however late his own join arrives.</summary>
+    public Reply Found(Form form)
+    {
+        var name = form.Text("guildisim");
+        if (!IsAvailable(name) || db.PlayerNamed(form.Text("liderismi")) is not { } founder || db.GuildOf(founder) is not null)
+        {
+            return Reply.Refused;
+        }
+
+        db.Execute($"INSERT INTO guilds (name, name_key, leader_id) VALUES ({name}, {Words.Key(name)}, {founder})");
+        Members.Seat(db, founder, db.GuildLedBy(founder));
+        return Reply.Done;
+    }
+
+    /// <summary>Its memberships, applications, announcements and chat go with it.</summary>
+    public Reply Delete(Form form) =>
+        db.Execute($"DELETE FROM guilds WHERE id = {db.GuildNamed(form.Text("guild_name"))}") > 0 ? Reply.Done : Reply.NotFound;
+
+    public Reply ByName(Form form) => Record(db.GuildNamed(form.Text("guildisim")));
+
+    public Reply ById(Form form) => Record(form.Id("guild_id"));
+
+    /// <summary>Answers any member: the game learns from the record whether he leads.</summary>
+    public Reply OfPlayer(Form form) => Record(GuildOfPlayer(form));
+
+    public Reply IdOfPlayer(Form form) => Reply.Value(GuildOfPlayer(form));
+
+    private long? GuildOfPlayer(Form form) => db.GuildOf(db.PlayerNamed(form.Text("id")));
+
+    private Reply Record(long? guild) =>
+        Reply.List(db.Cells($"SELECT name, level, leader, seats, id FROM guild_overview WHERE id = {guild}"));
+
+    // A search that found a guild called "hata" would read as one that found nothing.
+    private bool IsAvailable(string name) =>
+        Words.IsName(name, MaxNameLength) && name != Reply.NotFound.Body && db.GuildNamed(name) is null;
+}

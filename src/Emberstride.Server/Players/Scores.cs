@@ -1,0 +1,38 @@
+namespace Emberstride.Server.Players;
+
+/// <summary>The leaderboard, and the two requests that the game sends on every kill.</summary>
+internal sealed class Scores(Database db, ScoreLadder ladder)
+{
+    private const int LeaderboardRows = 20;
+
+    /// <summary>Rank points only grow: a lower score is a late request, or someone else playing under this name.</summary>
+    public Reply Upload(Form form)
+    {
+        var (name, score) = (form.Text("kullaniciadi"), form.Score());
+        var (prestiges, minutes, gems) = (form.Number("prestige"), form.Number("sure"), form.Number("elmas"));
+        if (StoredScore(name) is not { } stored || score < stored)
+        {
+            return Reply.Empty;
+        }
+
+        db.Execute($"""
+            UPDATE players SET score = {score}, prestiges = {prestiges}, minutes = {minutes}, gems = {gems}
+            WHERE name = {name}
+            """);
+        ladder.Raise(stored, score);
+        return Reply.Done;
+    }
+
+    /// <summary>This request races the upload of the same kill, so the score that it carries counts already.</summary>
+    public Reply Rank(Form form)
+    {
+        var score = Math.Max(form.Score(), StoredScore(form.Text("kullaniciadi")) ?? 0);
+        return Reply.Value(1 + ladder.CountAbove(score));
+    }
+
+    public Reply Leaderboard() => Reply.List(
+        db.Cells($"SELECT name, score, prestiges FROM players ORDER BY score DESC, id LIMIT {LeaderboardRows}"),
+        padTo: 3 * LeaderboardRows);
+
+    private double? StoredScore(string name) => db.Value<double?>($"SELECT score FROM players WHERE name = {name}");
+}

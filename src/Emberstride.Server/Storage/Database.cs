@@ -1,0 +1,113 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Emberstride.Server.Storage;
+
+/// <summary>
+/// The one SQLite connection, for one thread at a time. Statements are written as interpolated strings, but no value
+/// is ever spliced into SQL: each hole becomes a bound parameter of a statement that is prepared once.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private const int SecondsToWaitForOtherWriters = 2;
+
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, SqliteCommand> statements = [];
+
+    private Database(SqliteConnection connection) => this.connection = connection;
+
+    /// <summary>Raised when a transaction has failed, for whoever mirrors the tables in memory.</summary>
+    public event Action? RolledBack;
+
+    /// <summary>Changes whenever another connection, such as an operator's shell, has written to the file.</summary>
+    public long OutsideEdition => Value<long>($"PRAGMA data_version");
+
+    /// <exception cref="IOException">The file cannot serve as this server's database.</exception>
+    public static Database Open(string file)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Pooling = false,
+            DefaultTimeout = SecondsToWaitForOtherWriters,
+        };
+        var connection = new SqliteConnection(settings.ConnectionString);
+        try
+        {
+            connection.Open();
+            Schema.Apply(connection);
+            return new Database(connection);
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            connection.Dispose();
+            throw new IOException($"Cannot use the database {file}: {error.Message}", error);
+        }
+    }
+
+    public T InTransaction<T>(Func<T> work)
+    {
+        Execute($"BEGIN IMMEDIATE");
+        try
+        {
+            var result = work();
+            Execute($"COMMIT");
+            return result;
+        }
+        catch
+        {
+            // After some errors, such as a full disk, SQLite has rolled back by itself.
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            {
+                Execute($"ROLLBACK");
+            }
+
+            RolledBack?.Invoke();
+            throw;
+        }
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();
+
+    /// <summary>The first column of the first row, or the type's default if there is no row.</summary>
+    public T? Value<T>(FormattableString sql) => Bind(sql).ExecuteScalar() is { } value and not DBNull ? (T)value : default;
+
+    public List<T> Rows<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var reader = Bind(sql).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    /// <summary>Every column of every row, back to back, which is the shape of a list reply.</summary>
+    public List<object> Cells(FormattableString sql) =>
+        [.. Rows(sql, row => Enumerable.Range(0, row.FieldCount).Select(row.GetValue).ToArray()).SelectMany(row => row)];
+
+    /// <summary>Closing the connection also frees its statements.</summary>
+    public void Dispose() => connection.Dispose();
+
+    private SqliteCommand Bind(FormattableString sql)
+    {
+        if (!statements.TryGetValue(sql.Format, out var statement))
+        {
+            var names = Enumerable.Range(0, sql.ArgumentCount).Select(index => $"@p{index}").ToArray();
+            statement = connection.CreateCommand();
+            statement.CommandText = string.Format(sql.Format, names);
+            statement.Parameters.AddRange(names.Select(name => new SqliteParameter(name, null)));
+            statements.Add(sql.Format, statement);
+        }
+
+        for (var index = 0; index < sql.ArgumentCount; index++)
+        {
+            statement.Parameters[index].Value = sql.GetArgument(index) ?? DBNull.Value;
+        }
+
+        return statement;
+    }
+}
