@@ -60,6 +60,12 @@ internal sealed class HttpEndpoint(GameService service, TextWriter faultLog)
             faultLog.WriteLine($"{DateTime.UtcNow:u} A request failed: {error.Message}");
             return new Reply(503, "The database is unavailable.");
         }
+        catch (Exception error) when (error is not (IOException or OperationCanceledException))
+        {
+            // Anything but a client that hung up is our own fault, and the host has no log to put it in.
+            faultLog.WriteLine($"{DateTime.UtcNow:u} A request failed: {error}");
+            throw;
+        }
     }
 
     private static async Task<List<KeyValuePair<string, string>>> ReadFormAsync(HttpRequest request)

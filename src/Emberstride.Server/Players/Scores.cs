@@ -10,7 +10,8 @@ internal sealed class Scores(Database db, ScoreLadder ladder)
     {
         var (name, score) = (form.Text("kullaniciadi"), form.Score());
         var (prestiges, minutes, gems) = (form.Number("prestige"), form.Number("sure"), form.Number("elmas"));
-        if (StoredScore(name) is not { } stored || score < stored)
+        if (db.Value<double?>($"SELECT score FROM players WHERE name = {name} AND NOT blocked") is not { } stored
+            || score < stored)
         {
             return Reply.Empty;
         }
@@ -26,13 +27,11 @@ internal sealed class Scores(Database db, ScoreLadder ladder)
     /// <summary>This request races the upload of the same kill, so the score that it carries counts already.</summary>
     public Reply Rank(Form form)
     {
-        var score = Math.Max(form.Score(), StoredScore(form.Text("kullaniciadi")) ?? 0);
-        return Reply.Value(1 + ladder.CountAbove(score));
+        var stored = db.Value<double>($"SELECT score FROM players WHERE name = {form.Text("kullaniciadi")}");
+        return Reply.Value(1 + ladder.CountAbove(Math.Max(form.Score(), stored)));
     }
 
     public Reply Leaderboard() => Reply.List(
         db.Cells($"SELECT name, score, prestiges FROM players ORDER BY score DESC, id LIMIT {LeaderboardRows}"),
         padTo: 3 * LeaderboardRows);
-
-    private double? StoredScore(string name) => db.Value<double?>($"SELECT score FROM players WHERE name = {name}");
 }
