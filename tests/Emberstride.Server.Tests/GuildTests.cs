@@ -1,0 +1,210 @@
+using static Emberstride.Server.Tests.Support.Requests;
+
+namespace Emberstride.Server.Tests;
+
+/// <summary>Each test starts with five players, of whom Ada has founded guild 1, "Embers".</summary>
+public sealed class GuildTests : IDisposable
+{
+    private const string Embers = "guild_name=Embers";
+
+    private readonly GameService server = new(":memory:");
+
+    public GuildTests()
+    {
+        foreach (var (index, name) in new[] { "Ada", "Bob", "Cem", "Dee", "Eve" }.Index())
+        {
+            server.Register(name, score: 10 * (index + 1));
+        }
+
+        Assert.Equal("1", server.Found("Ada", "Embers"));
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_guilds_whole_life()
+    {
+        // The founder is a member before his own join, which is harmless.
+        Assert.Equal("1;Embers;1;", server.Ask("useridcekme", "kullaniciadi=Ada"));
+        Assert.Equal("Embers;1;Ada;3;1;", server.Ask("guildvericek", "guildisim=Embers"));
+        Assert.Equal("1", server.Apply("Ada", 1, kabul: 1));
+        Assert.Equal("1;3;", server.Ask("guildmemberscount", "id=Embers"));
+        Assert.Equal("0;25000;1;3;0;0;0;", server.Ask("guildexpveriler", $"isim=Ada&{Embers}"));
+
+        // Bob finds it, applies and withdraws.
+        Assert.Equal("Embers;1;Ada;1;1;", server.Ask("randomklancekme"));
+        Assert.Equal("Embers;1;Ada;1;1;;", server.Ask("guildarama", "kullaniciadi=Bob&guild_name=embers"));
+        Assert.Equal("1", server.Apply("Bob", 1));
+        Assert.Equal("Embers;1;Ada;1;1;basvurdun;", server.Ask("guildarama", $"kullaniciadi=Bob&{Embers}"));
+        Assert.Equal("basvurdun2", server.Ask("randomklancekmekontrol", "guild_name=Other&guild_name2=Embers&kullaniciadi=Bob"));
+        Assert.Equal("Embers;", server.Ask("guildaramacek", "id=Bob"));
+        server.Ask("reddetistek", "user_name=Bob");
+        Assert.Equal("", server.Ask("guildaramacek", "id=Bob"));
+
+        // Three apply. Ada rejects one and accepts two.
+        Array.ForEach(["Dee", "Bob", "Cem"], name => server.Apply(name, 1));
+        Assert.Equal("Dee;0;40;Bob;0;20;Cem;0;30;", server.Ask("guildisteklerceklider", $"guild_id=1&{Embers}"));
+        server.Ask("reddetistek", $"user_name=Dee&{Embers}");
+        Assert.Equal((200, 200), (server.Accept("Bob", "Embers"), server.Accept("Cem", "Embers")));
+        Assert.Equal("", server.Ask("guildisteklerceklider", $"guild_id=1&{Embers}"));
+        Assert.Equal("1", server.Ask("guildvericekkullanici", "id=Bob&skor=20"));
+        Assert.Equal("Cem;30;", server.Ask("membervericek", "id=Cem"));
+
+        // They talk, and Bob donates enough for a level.
+        server.Say("Bob", "Embers", "Hello");
+        server.Announce("Embers", "Welcome", "Donate daily");
+        var groups = $"{ProgressGroup(2, 5000, seats: 3, "0.001")}&{ProgressGroup(2, 5000, seats: 4, "0.001")}";
+        server.Ask("guildexpverilergonder", $"kontrol=kullanici&guild_id=1&{groups}");
+        server.Ask("expdonation", "isim=2&exp=30000");
+        Assert.Equal("[7/3/2031] Bob: Hello;", server.Ask("guildchatcek", Embers));
+        Assert.Equal("Welcome;Donate daily;", server.Ask("duyurucekmeklan", Embers));
+        Assert.Equal("5000;50000;2;4;0.001;0.001;0.001;", server.Ask("guildexpveriler", "isim=Bob&guild_id=1"));
+        Assert.Equal("30000;", server.Ask("expdonationcek", "isim=2"));
+        Assert.Equal("Ada;10;0;Bob;20;30000;Cem;30;0;", server.Ask("guildmemberscek", Embers));
+        Assert.Equal("Embers;2;Ada;4;1;", server.Ask("guildveriyazdir", "guild_id=1"));
+        Assert.Equal("Embers;2;Ada;4;1;", server.Ask("guildvericeklider", "id=Ada&skor=10"));
+
+        // Cem is kicked and Bob leaves.
+        server.Ask("klandanat", "id=Cem");
+        server.Ask("klandanayril", "user_name=Bob");
+        Assert.Equal("Ada;10;0;", server.Ask("guildmemberscek", Embers));
+        Assert.Equal("2;;;", server.Ask("useridcekme", "kullaniciadi=Bob"));
+
+        // Deleting frees everyone, and a new guild of the same name inherits nothing, not even the id.
+        server.Apply("Dee", 1);
+        server.Ask("guildsilme", Embers);
+        Assert.Equal("1;;;", server.Ask("useridcekme", "kullaniciadi=Ada"));
+        Assert.Equal("hata", server.Ask("guildarama", Embers));
+        Assert.Equal("1", server.Found("Ada", "Embers"));
+        Assert.Equal("1", server.Apply("Dee", 2));
+        Assert.Equal("", server.Ask("guildchatcek", Embers) + server.Ask("duyurucekmeklan", Embers));
+        Assert.Equal(";", server.Ask("guildexpveriler", "isim=Bob&guild_id=1"));
+    }
+
+    [Theory]
+    [InlineData("Bob", "Twenty letters long.", "1")]
+    [InlineData("Bob", "Twenty-one characters", "hata1")]
+    [InlineData("Bob", "EMBERS", "hata1")]
+    [InlineData("Bob", "hata", "hata1")]
+    [InlineData("Ada", "Second", "hata1")]
+    [InlineData("Stranger", "Second", "hata1")]
+    public void Founding_needs_a_free_name_and_a_registered_player_without_a_guild(string leader, string name, string expected) =>
+        Assert.Equal(expected, server.Found(leader, name));
+
+    [Fact]
+    public void A_player_has_one_guild_or_one_application_and_cannot_admit_himself()
+    {
+        server.Apply("Eve", 1);
+        server.Found("Eve", "Ashes");
+
+        Assert.Equal("1", server.Apply("Bob", 1, kabul: 1));
+        Assert.All(
+            [server.Apply("Bob", 2), server.Apply("Eve", 1), server.Apply("Cem", 3), server.Apply("Stranger", 1)],
+            body => Assert.Equal("hata1", body));
+        server.Ask("reddetistek", "user_name=Bob&guild_name=Ashes");
+
+        Assert.Equal("Bob;0;20;", server.Ask("guildisteklerceklider", $"guild_id=1&{Embers}"));
+        Assert.Equal("Ada;10;0;", server.Ask("guildmemberscek", Embers));
+    }
+
+    [Theory]
+    [InlineData("kabuletistek", "user_name=Dee&guild_name=Embers&kabul=1")] // full
+    [InlineData("kabuletistek", "user_name=Dee&guild_name=Ashes&kabul=1")] // she applied elsewhere
+    [InlineData("kabuletistek", "user_name=Stranger&guild_name=Nowhere&kabul=1")]
+    [InlineData("klandanayril", "user_name=Ada")]
+    [InlineData("klandanayril", "user_name=Dee")]
+    [InlineData("klandanat", "id=Ada")]
+    [InlineData("klandanat", "")]
+    [InlineData("expdonation", "isim=2&exp=499")]
+    [InlineData("expdonation", "isim=4&exp=900")]
+    public void A_refusal_whose_body_the_game_ignores_has_status_409(string action, string fields)
+    {
+        server.Found("Eve", "Ashes");
+        Array.ForEach(["Bob", "Cem", "Dee"], name => server.Apply(name, 1));
+        Array.ForEach(["Bob", "Cem"], name => server.Accept(name, "Embers"));
+        server.Ask("expdonation", "isim=2&exp=500");
+
+        Assert.Equal(409, server.Send(action, fields).Status);
+        Assert.Equal("Ada;10;0;Bob;20;500;Cem;30;0;", server.Ask("guildmemberscek", Embers));
+        Assert.Equal("Embers;", server.Ask("guildaramacek", "id=Dee"));
+    }
+
+    [Theory]
+    [InlineData(1, 20000, 409, "100;50000;2;4;")]
+    [InlineData(2, 99, 409, "100;50000;2;4;")]
+    [InlineData(2, 100, 200, "100;50000;2;10;")]
+    [InlineData(3, 0, 200, "0;75000;3;10;")]
+    public void Progress_never_moves_back_and_seats_stop_at_ten(int level, int experience, int status, string stored)
+    {
+        server.Ask("guildexpverilergonder", $"{Embers}&{ProgressGroup(2, 100, seats: 4)}");
+
+        Assert.Equal(status, server.Send("guildexpverilergonder", $"{Embers}&{ProgressGroup(level, experience, 11)}").Status);
+        Assert.StartsWith(stored, server.Ask("guildexpveriler", Embers));
+    }
+
+    [Theory]
+    [InlineData("guildvericekkullanici", "id=Bob&skor=0", "")]
+    [InlineData("guildvericeklider", "id=Bob&skor=0", "")]
+    [InlineData("guildveriyazdir", "guild_id=", "")]
+    [InlineData("guildexpveriler", "isim=Bob&guild_id=", ";")]
+    [InlineData("guildmemberscount", "id=", "0;0;")]
+    [InlineData("expdonationcek", "isim=2", "0;")]
+    [InlineData("guildarama", "guild_name=", "hata")]
+    [InlineData("randomklancekmekontrol", "kullaniciadi=Bob", "")]
+    [InlineData("duyurukontrol", "guild_name=", "hata1")]
+    public void A_player_without_a_guild_gets_answers_that_his_screens_can_read(string action, string fields, string body) =>
+        Assert.Equal(body, server.Ask(action, fields));
+
+    [Fact]
+    public void Lists_are_best_first_padded_and_no_longer_than_their_screens()
+    {
+        server.Found("Bob", "Ashes");
+        server.Ask("guildexpverilergonder", $"guild_id=2&{ProgressGroup(1, 5)}");
+        Assert.Equal(Padded("Ashes;1;Embers;1;", 14), server.Ask("guildlist"));
+        Assert.Equal(Padded("Ashes;1;Bob;Embers;1;Ada;", 60), server.Ask("klansiralamaveriler"));
+
+        for (var index = 0; index < 20; index++)
+        {
+            server.Register($"lead{index}");
+            server.Found($"lead{index}", $"guild{index}");
+        }
+
+        Assert.Equal([20, 14, 60], new[] { "randomklancekme", "guildlist", "klansiralamaveriler" }.Select(Cells));
+
+        int Cells(string action) => server.Ask(action).Count(';');
+    }
+
+    [Fact]
+    public void A_guild_has_three_announcements_and_a_delete_removes_one()
+    {
+        server.Announce("Embers", "a;b", "first");
+        server.Announce("Embers", "a;b", "two\r\nlines");
+        server.Announce("Embers", new string('t', 29) + "🔥", new string('x', 201));
+        Assert.Equal("hata1", server.Ask("duyurukontrol", Embers));
+        Assert.Equal("hata1", server.Announce("Embers", "fourth", ""));
+
+        server.Ask("duyurusilmeklan", Embers);
+        server.Ask("duyurusilmeklan", $"{Embers}&duyuru_name=a,b");
+
+        Assert.Equal($"a,b;two lines;{new string('t', 29)};{new string('x', 200)};", server.Ask("duyurucekmeklan", Embers));
+        Assert.Equal("1", server.Ask("duyurukontrol", Embers));
+    }
+
+    [Fact]
+    public void The_chat_is_for_members_and_keeps_its_own_newest_fifty_lines()
+    {
+        server.Found("Eve", "Ashes");
+        server.Say("Eve", "Ashes", "still here");
+        for (var line = 1; line <= 55; line++)
+        {
+            server.Say("Ada", "Embers", $"line;\n{line}");
+        }
+
+        Assert.Equal(409, server.Say("Eve", "Embers", "let me in"));
+        server.Ask("guilddeletemesaj", Embers);
+
+        var expected = Enumerable.Range(6, 50).Select(line => $"[7/3/2031] Ada: line, {line};");
+        Assert.Equal(string.Concat(expected), server.Ask("guildchatcek", Embers));
+        Assert.EndsWith("still here;", server.Ask("guildchatcek", "guild_name=Ashes"));
+    }
+}

@@ -1,0 +1,77 @@
+using Microsoft.Data.Sqlite;
+
+namespace Emberstride.Server.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly ScratchDatabase database = new();
+
+    public void Dispose() => database.Dispose();
+
+    [Fact]
+    public void Players_and_guilds_outlive_a_restart()
+    {
+        using (var first = new GameService(database.File))
+        {
+            first.Register("Ada", score: 10);
+            first.Found("Ada", "Embers");
+        }
+
+        using var second = new GameService(database.File);
+        Assert.Equal("1;Embers;1;", second.Ask("useridcekme", "kullaniciadi=Ada"));
+        Assert.Equal("2", second.Rank("Stranger", 5));
+    }
+
+    [Fact]
+    public void An_operators_edits_take_effect_on_a_running_server()
+    {
+        using var server = new GameService(database.File);
+        server.Register("Ada", score: 10);
+        server.Register("Cheat", score: 999);
+        Assert.Equal("2", server.Rank("Ada", 10));
+
+        database.Run("UPDATE players SET blocked = 1, score = 0 WHERE name = 'Cheat'");
+        server.Upload("Cheat", 1000);
+
+        Assert.Equal("1", server.Rank("Ada", 10));
+        Assert.Equal(
+            ["0", "1", "1"],
+            new[] { "Cheat", "Ada", "Stranger" }.Select(name => server.Ask("skorversiyonkontrol", $"id={name}")));
+    }
+
+    [Fact]
+    public void An_action_that_fails_halfway_leaves_nothing_behind()
+    {
+        using var server = new GameService(database.File);
+        server.Register("Ada");
+        database.Run("CREATE TRIGGER fault BEFORE INSERT ON members BEGIN SELECT RAISE(FAIL, 'fault'); END");
+
+        Assert.Throws<SqliteException>(() => server.Found("Ada", "Embers"));
+        Assert.Equal("hata", server.Ask("guildarama", "guild_name=Embers"));
+    }
+
+    [Fact]
+    public void Trimming_the_chat_frees_its_old_lines()
+    {
+        using var server = new GameService(database.File);
+        server.Register("Ada");
+        server.Found("Ada", "Embers");
+        Parallel.For(0, 60, _ => server.Say("Ada", "Embers", "again"));
+
+        server.Ask("guilddeletemesaj", "guild_name=Embers");
+
+        Assert.Equal(50L, database.Run("SELECT count(*) FROM chat"));
+    }
+
+    [Theory]
+    [InlineData(0)] // another program's
+    [InlineData(2)] // a later server's
+    public void A_database_with_another_schema_is_refused_and_left_alone(int version)
+    {
+        database.Run($"CREATE TABLE other (x); PRAGMA user_version = {version}");
+        var before = File.ReadAllBytes(database.File);
+
+        Assert.Contains("schema version", Assert.Throws<IOException>(() => new GameService(database.File)).Message);
+        Assert.Equal(before, File.ReadAllBytes(database.File));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Emberstride.Server.Tests.Support;
+
+/// <summary>The game's requests, with their fields written as "name=value&amp;name=value" and nothing escaped.</summary>
+public static class Requests
+{
+    public static Reply Send(this GameService service, string action, string fields = "") => service.Answer(
+    [
+        .. $"unity={action}&{fields}".Split('&', StringSplitOptions.RemoveEmptyEntries)
+            .Select(field => field.Split('=', 2))
+            .Select(pair => KeyValuePair.Create(pair[0], pair[1])),
+    ]);
+
+    /// <summary>The body of a reply that must have status 200.</summary>
+    public static string Ask(this GameService service, string action, string fields = "")
+    {
+        var reply = service.Send(action, fields);
+        Assert.True(reply.Status == 200, $"{action} answered {reply}");
+        return reply.Body;
+    }
+
+    public static string Register(this GameService service, string name, int score = 0) =>
+        service.Ask("kayitolma", $"kullaniciadi={name}&skor={score}&prestige=0");
+
+    public static void Upload(this GameService service, string name, object score, int prestiges = 0) =>
+        service.Ask("skorupdate", $"kullaniciadi={name}&skor={score}&prestige={prestiges}&sure=5&skorupdates=1217185&elmas=3");
+
+    public static string Rank(this GameService service, string name, object score) =>
+        service.Ask("yenirankcekme", $"kullaniciadi={name}&skor={score}&skorupdates=1217185");
+
+    public static string Found(this GameService service, string leader, string guild) =>
+        service.Ask("guildkur", $"tag=tag&guildisim={guild}&guildlevel=1&liderismi={leader}&user_id=1&max_members=3");
+
+    public static string Apply(this GameService service, string name, int guildId, int kabul = 0) =>
+        service.Ask("guildkatil", $"kullaniciadi={name}&user_id=1&guildisim=any&guildid={guildId}&user_level=0&kabul={kabul}");
+
+    public static int Accept(this GameService service, string name, string guild) =>
+        service.Send("kabuletistek", $"user_name={name}&guild_name={guild}&kabul=1").Status;
+
+    public static int Say(this GameService service, string name, string guild, string message) => service.Send(
+        "guildchatekleme",
+        $"guild_id=1&mesaj_tarih=7/3/2031&guild_name={guild}&kullanici_name={name}&kullanici_mesaj={message}").Status;
+
+    public static string Announce(this GameService service, string guild, string title, string text) =>
+        service.Ask("duyuruekleme", $"duyuru_baslik={title}&duyuru_aciklama={text}&guild_name={guild}");
+
+    /// <summary>The seven fields that a donation sends for each level.</summary>
+    public static string ProgressGroup(int level, int experience, int seats = 3, string bonus = "0") =>
+        $"guildmaxexp={25000L * level}&guildcurrentexp={experience}&guildlevel={level}&guildmembers={seats}"
+        + $"&guild_bonus_1={bonus}&guild_bonus_2={bonus}&guild_bonus_3={bonus}";
+
+    /// <summary>A list reply whose cells are followed by empty ones, up to a total.</summary>
+    public static string Padded(string cells, int total) => cells + new string(';', total - cells.Count(';'));
+}
