@@ -1,0 +1,70 @@
+namespace Emberstride.Platform;
+
+public enum EditKey
+{
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+}
+
+/// <summary>A label that the player can click and type into.</summary>
+public sealed class TextInput : Label
+{
+    public TextInput() => TakesClicks = true;
+
+    public int MaxLength { get; init; } = 100;
+
+    /// <summary>Characters that are dropped when typed or pasted, as control characters always are.</summary>
+    public string Forbidden { get; init; } = "";
+
+    /// <summary>Shown faintly while the text is empty.</summary>
+    public string Placeholder { get; init; } = "";
+
+    public Action? OnEnter { get; set; }
+
+    /// <summary>The index in the text before which typing goes.</summary>
+    public int Caret
+    {
+        get => Math.Min(field, Text.Length);
+        internal set;
+    } = int.MaxValue;
+
+    private int Before => Caret - (Caret > 1 && char.IsLowSurrogate(Text[Caret - 1]) ? 2 : Math.Min(Caret, 1));
+
+    private int After => Caret == Text.Length ? Caret : Math.Min(Text.Length, Caret + (char.IsHighSurrogate(Text[Caret]) ? 2 : 1));
+
+    internal void Insert(string typed)
+    {
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            var letter = rune.ToString();
+            if (System.Text.Rune.IsControl(rune) || Forbidden.Contains(letter, StringComparison.Ordinal)) continue;
+            if (Text.Length + letter.Length > MaxLength) return;
+            Replace(Caret, Caret, letter);
+        }
+    }
+
+    internal void Edit(EditKey key)
+    {
+        switch (key)
+        {
+            case EditKey.Backspace: Replace(Before, Caret, ""); break;
+            case EditKey.Delete: Replace(Caret, After, ""); break;
+            case EditKey.Left: Caret = Before; break;
+            case EditKey.Right: Caret = After; break;
+            case EditKey.Home: Caret = 0; break;
+            case EditKey.End: Caret = Text.Length; break;
+            case EditKey.Enter: OnEnter?.Invoke(); break;
+        }
+    }
+
+    private void Replace(int from, int to, string with)
+    {
+        Text = Text[..from] + with + Text[to..];
+        Caret = from + with.Length;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Emberstride.Platform;
+
+/// <summary>The key/value store of everything saved. Setting a value is cheap enough to do every frame.</summary>
+public sealed class Preferences
+{
+    private const double AutosaveSeconds = 5;
+
+    private readonly ISaveMedium medium;
+    private readonly Action<string> log;
+    private readonly Dictionary<string, int> ints;
+    private readonly Dictionary<string, float> floats;
+    private readonly Dictionary<string, TextEntry> texts;
+    private bool changed;
+    private bool flushAsked;
+    private double writtenAt;
+
+    public Preferences(ISaveMedium medium, Action<string> log)
+    {
+        (this.medium, this.log) = (medium, log);
+        var saved = medium.Load();
+        ints = new(saved.Ints);
+        floats = new(saved.Floats.Where(entry => float.IsFinite(entry.Value)));
+        texts = saved.Texts.ToDictionary(entry => entry.Key, entry => new TextEntry(entry.Value, 0));
+    }
+
+    /// <inheritdoc cref="ISaveMedium.Warning"/>
+    public string? Warning => medium.Warning;
+
+    public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => floats.GetValueOrDefault(key, fallback);
+
+    public string GetText(string key, string fallback = "") => texts.TryGetValue(key, out var entry) ? entry.ToString() : fallback;
+
+    /// <summary>Reads a text entry as a number. One that is no finite number reads as the fallback, and is logged.</summary>
+    public double GetDouble(string key, double fallback = 0)
+    {
+        if (!texts.TryGetValue(key, out var entry)) return fallback;
+        var number = entry.Number;
+        var parsed = entry.Text is null || double.TryParse(entry.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
+        if (parsed && double.IsFinite(number)) return number;
+        log($"The saved value of \"{key}\" is not a number: {entry}");
+        return fallback;
+    }
+
+    public void SetInt(string key, int value) => Set(ints, key, value);
+
+    public void SetFloat(string key, float value) => Set(floats, key, value);
+
+    public void SetText(string key, string value) => Set(texts, key, new TextEntry(value, 0));
+
+    /// <summary>Writes a text entry: the number's invariant round-trip form, made only when the store is written out.</summary>
+    public void SetDouble(string key, double value) => Set(texts, key, new TextEntry(null, value));
+
+    /// <summary>Has the store written out as soon as this frame is over.</summary>
+    public void Flush() => flushAsked = true;
+
+    public SaveData Snapshot() => new()
+    {
+        Ints = new(ints),
+        Floats = new(floats),
+        Texts = texts.ToDictionary(entry => entry.Key, entry => entry.Value.ToString()),
+    };
+
+    /// <summary>Called between frames only, so that a save never holds half a purchase.</summary>
+    internal void WriteIfDue(double realTime)
+    {
+        if (!flushAsked && !(changed && realTime - writtenAt >= AutosaveSeconds)) return;
+        (changed, flushAsked, writtenAt) = (false, false, realTime);
+        medium.Write(Snapshot());
+    }
+
+    private void Set<T>(Dictionary<string, T> entries, string key, T value) where T : struct, IEquatable<T>
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out var existed);
+        changed |= !existed || !entry.Equals(value);
+        entry = value;
+    }
+
+    private readonly record struct TextEntry(string? Text, double Number)
+    {
+        public override string ToString() => Text ?? Number.ToString("R", CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Emberstride.Platform;
+
+/// <summary>The time of the game, in seconds. It runs on across scene reloads.</summary>
+public sealed class Clock
+{
+    /// <summary>Frame times are single precision, so sixty of them can fall a hair short of a second.</summary>
+    private const double Tolerance = 1e-5;
+
+    /// <summary>1 in play, 0 while the game stands still, 2 at double speed.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>The scaled length of the current frame.</summary>
+    public float Delta { get; private set; }
+
+    /// <summary>Scaled time since the launch.</summary>
+    public double Now { get; private set; }
+
+    /// <summary>Unscaled time since the launch.</summary>
+    public double Real { get; private set; }
+
+    /// <summary>Drives motions and particles: it follows a faster game but never stands still.</summary>
+    public double Decoration { get; private set; }
+
+    internal long Frame { get; private set; }
+
+    internal bool HasReached(double time) => Now + Tolerance >= time;
+
+    internal void Advance(float realSeconds, bool sceneRuns)
+    {
+        Frame++;
+        Delta = sceneRuns ? realSeconds * Scale : 0;
+        Now += Delta;
+        Real += realSeconds;
+        Decoration += Math.Max(Delta, realSeconds);
+    }
+}
