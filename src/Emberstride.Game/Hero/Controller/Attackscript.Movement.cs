@@ -1,0 +1,74 @@
+namespace Emberstride.Game;
+
+// Walking: by hand, on auto-farm, and on the tutorial's tour of the town. Speeds are world units per second.
+public sealed partial class Attackscript
+{
+    private const float RunningPace = 24;
+    private const float WalkingPace = 12;
+
+    /// <summary>The tutorial's scripted run is on.</summary>
+    public static bool tutorial1run;
+
+    private bool moving;
+    private float speed;
+
+    /// <summary>Auto-farm's direction: true is to the right.</summary>
+    private bool farm;
+
+    /// <summary>The button that stops auto-farm.</summary>
+    public required SceneObject farmbutton1 { get; init; }
+
+    /// <summary>The button that starts auto-farm.</summary>
+    public required SceneObject farmbutton2 { get; init; }
+
+    public bool autofarmisactive { get; private set; }
+
+    /// <summary>Starts walking: left for a negative input, right for a positive one, on as before for 0.</summary>
+    public void HorizontalMove(float moveInput)
+    {
+        if (Tutorial.tutorialisactive) return;
+        SetMoving(true);
+        if (moveInput != 0) Head(right: moveInput > 0, RunningPace);
+    }
+
+    public void HorizontalStay() => SetMoving(false);
+
+    public void AutoFarm()
+    {
+        farm = autofarmisactive = true;
+        ShowAutoFarmButtons();
+    }
+
+    /// <summary>Stops auto-farm.</summary>
+    public void AutoFarmKapa()
+    {
+        (farm, autofarmisactive) = (true, false);
+        ShowAutoFarmButtons();
+        SetMoving(false);
+    }
+
+    private void FollowTutorial()
+    {
+        if (!Tutorial.tutorialisactive) return;
+        SetMoving(tutorial1run);
+        Head(right: true, WalkingPace);
+    }
+
+    private void AdvanceAutoFarm()
+    {
+        if (!autofarmisactive) return;
+        GemSystem.autofarmtimer -= Clock.Delta;
+        SetMoving(true);
+        Head(farm, PassiveBonuses.speedbonustimer > 0 ? RunningPace : WalkingPace);
+    }
+
+    private void SetMoving(bool walks) => anim.SetBool("run", moving = walks);
+
+    private void Head(bool right, float pace)
+    {
+        speed = (right ? 1 : -1) * (pace + FarmingItems.speedbonus);
+        Owner.Mirrored = !right;
+    }
+
+    private void ShowAutoFarmButtons() => (farmbutton1.Active, farmbutton2.Active) = (autofarmisactive, !autofarmisactive);
+}

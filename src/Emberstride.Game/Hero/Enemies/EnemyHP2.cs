@@ -1,0 +1,16 @@
+namespace Emberstride.Game;
+
+/// <summary>A bare health that loses a shared amount every frame, and removes its object at zero.</summary>
+public sealed class EnemyHP2 : Component
+{
+    public static double dmg2;
+
+    /// <summary>Health.</summary>
+    public double enemycan { get; set; } = 100;
+
+    protected override void Step()
+    {
+        enemycan -= dmg2;
+        if (enemycan <= 0) Owner.Destroy();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Emberstride.Game;
+
+/// <summary>Holds, saves and shows the gold balance.</summary>
+public sealed class PlayerGold : Component
+{
+    public const string Key = "gold";
+
+    /// <summary>The player's gold.</summary>
+    public static double goldupdate;
+
+    /// <summary>The balance at the previous step, which is what gets saved.</summary>
+    private double gold;
+
+    public required Label goldText { get; init; }
+
+    /// <summary>Pays a price if the balance covers it.</summary>
+    public static bool TrySpend(double price)
+    {
+        if (goldupdate < price) return false;
+        goldupdate -= price;
+        return true;
+    }
+
+    public void Load() => goldupdate = Store.GetDouble(Key);
+
+    public void Save() => Store.SetDouble(Key, gold);
+
+    protected override void StartUp()
+    {
+        Load();
+        gold = goldupdate;
+    }
+
+    protected override void Step()
+    {
+        Save();
+        gold = goldupdate;
+        goldText.Write($"{CurrencyConverter.Instance.Silah1Altin(goldupdate)}");
+    }
+
+    protected override void Paused() => SaveLiveBalance();
+
+    protected override void Quitting() => SaveLiveBalance();
+
+    private void SaveLiveBalance()
+    {
+        gold = goldupdate;
+        Save();
+    }
+}

@@ -1,0 +1,6 @@
+namespace SimpleInventory;
+
+public sealed class PotionToplama : Component
+{
+    public required string itemName { get; init; }
+}
