@@ -1,0 +1,112 @@
+namespace Emberstride.Content;
+
+/// <summary>The hero's keyframes and the states that play them. A keyframe is a whole stance; angles are degrees clockwise.</summary>
+public static class HeroAnimation
+{
+    /// <summary>The bool that is set while the hero wants to run and really gets anywhere.</summary>
+    public const string Striding = "striding";
+
+    private static readonly Stance Standing = new(NearArm: 8, Sword: 68, FarArm: -18, NearLeg: 6, FarLeg: -6, Wings: 0);
+    private static readonly Stance Breathed = Standing with { Lift = -1.5f, NearArm = 12, Sword = 62, FarArm = -14, Head = 2, Wings = 7 };
+    private static readonly Stance Guard = new(NearArm: -25, Sword: 75, FarArm: -40, NearLeg: 20, FarLeg: -20, Wings: 8) { Lean = 4, Lift = -2 };
+
+    private static readonly Stance LeftStride = new(NearArm: 42, Sword: 40, FarArm: -55, NearLeg: -48, FarLeg: 36, Wings: -14) { Lean = 10, Lift = 3, Head = -5 };
+    private static readonly Stance RightStride = LeftStride with { NearArm = -38, Sword = 78, FarArm = 40, NearLeg = 36, FarLeg = -48, Wings = -4 };
+
+    private static readonly Stance Lunged = new(NearArm: -70, Sword: 150, FarArm: 35, NearLeg: 26, FarLeg: -44, Wings: 20) { Lean = 13, Forward = 16, Lift = -4 };
+    private static readonly Stance RaisedBack = Guard with { NearArm = -150, Sword = 110, Lean = -8, Forward = -4 };
+    private static readonly Stance LowBack = Guard with { NearArm = 45, Sword = 110, Lean = 10, Lift = -5 };
+    private static readonly Stance Drawn = Guard with { NearArm = 60, Sword = 30, Lean = -10, Forward = -10 };
+
+    private static readonly Stance Soaring = new(NearArm: 25, Sword: 55, FarArm: -45, NearLeg: 28, FarLeg: 10, Wings: 34) { Lean = 14, Lift = 42, Head = -8 };
+    private static readonly Stance WingBeat = Soaring with { Wings = -30, Lift = 52, NearLeg = 20, FarLeg = 18 };
+
+    private static readonly Stance Fallen = new(NearArm: -30, Sword: 190, FarArm: -60, NearLeg: -10, FarLeg: -22, Wings: 60) { Lean = -84, Lift = -26, Forward = -20 };
+    private static readonly Stance Ascending = new(NearArm: 140, Sword: -150, FarArm: -140, NearLeg: 8, FarLeg: -4, Wings: 30) { Lift = 70, Head = -12, Flash = 0.5f };
+
+    private static readonly Transition[] Always = [new("death") { Trigger = "olme" }, new("prestige") { Trigger = "prestij" }];
+    private static readonly Transition[] OnFoot = [.. Always, new("fly") { Trigger = "flytransition" }];
+
+    public static AnimatorState[] States { get; } =
+    [
+        new("idle", Loop((0, Standing), (1, Breathed), (2, Standing)))
+        {
+            Behaviour = new idlebehaviour(),
+            Transitions = [.. OnFoot, new("attack1") { Trigger = "attack1" }, new("run") { While = Striding }],
+        },
+        new("run", Loop((0, LeftStride), (0.22f, RightStride), (0.44f, LeftStride)))
+        {
+            Behaviour = new runattack(),
+            Transitions = [.. OnFoot, new("attack1") { Trigger = "attack1" }, new("idle") { Unless = Striding }],
+        },
+        Attack("attack1", RaisedBack, Lunged with { NearArm = -40, Slash = 1 }, then: "transition1"),
+        Poised("transition1", new transition1(), next: "attack2"),
+        Attack("attack2", LowBack, Lunged with { NearArm = -115, Sword = 150, Lean = -4, Lift = 6, Slash = 1 }, then: "transition2"),
+        Poised("transition2", new transition2(), next: "attack3"),
+        Attack("attack3", Drawn, Lunged with { NearArm = -105, Sword = 178, Lean = 17, Forward = 30 }, then: "idle"),
+        new("fly", Loop((0, Soaring), (0.25f, WingBeat), (0.5f, Soaring)))
+        {
+            Transitions = [.. Always, new("idle") { Unless = "fly" }, new("flyattack") { Trigger = "ucmaattack" }],
+        },
+        new("flyattack", Once((0, Soaring with { NearArm = -150, Sword = 110 }), (0.1f, WingBeat with { NearArm = -45, Sword = 150, Lean = 28, Forward = 22, Slash = 1 }), (0.26f, Soaring)))
+        {
+            Transitions = [.. Always, new("fly") { AtEnd = true }],
+        },
+        new("death", Once((0, Standing), (0.2f, Drawn with { Lean = -30, Lift = 14, Flash = 0.6f }), (0.55f, Fallen), (0.68f, Fallen with { Lift = -20 }), (0.8f, Fallen))),
+        new("prestige", Once((0, Guard), (0.3f, Guard with { Lift = -10 }), (1.1f, Ascending), (2, Ascending with { Lift = 110, Flash = 1 }))),
+    ];
+
+    private static AnimatorState Attack(string name, Stance windUp, Stance blow, string then) =>
+        new(name, Once((0, windUp), (0.04f, windUp), (0.11f, blow), (0.17f, blow), (0.3f, Guard)))
+        {
+            Transitions = [.. OnFoot, new(then) { AtEnd = true }],
+        };
+
+    /// <summary>Between two blows of the combo. It lasts a little longer than the slowest hero needs for his next strike.</summary>
+    private static AnimatorState Poised(string name, StateBehaviour behaviour, string next) =>
+        new(name, Once((0, Guard), (0.4f, Guard with { Lift = -4, Wings = 2 }), (0.85f, Guard)))
+        {
+            Behaviour = behaviour,
+            Transitions = [.. OnFoot, new(next) { Trigger = next }, new("run") { While = Striding }, new("idle") { AtEnd = true }],
+        };
+
+    private static Dictionary<string, Clip> Once(params (float Time, Stance Stance)[] keys) => Clips(keys, loops: false);
+
+    private static Dictionary<string, Clip> Loop(params (float Time, Stance Stance)[] keys) => Clips(keys, loops: true);
+
+    private static Dictionary<string, Clip> Clips((float Time, Stance Stance)[] keys, bool loops)
+    {
+        return new()
+        {
+            ["Hips"] = Track(s => new Pose(X: s.Forward, Y: -s.Lift, Turn: s.Lean, Flash: s.Flash)),
+            ["Head"] = Track(s => new Pose(Turn: s.Head)),
+            ["Near arm"] = Track(s => new Pose(Turn: s.NearArm)),
+            ["Far arm"] = Track(s => new Pose(Turn: s.FarArm)),
+            ["Sword"] = Track(s => new Pose(Turn: s.Sword)),
+            ["Near leg"] = Track(s => new Pose(Turn: s.NearLeg)),
+            ["Far leg"] = Track(s => new Pose(Turn: s.FarLeg)),
+            ["Near wing"] = Track(s => new Pose(Turn: s.Wings - 8)),
+            ["Far wing"] = Track(s => new Pose(Turn: s.Wings * 0.7f + 18)),
+            ["Slash"] = Track(s => new Pose(Fade: 1 - s.Slash) { Grow = (s.Slash - 1) * 0.3f }),
+        };
+
+        Clip Track(Func<Stance, Pose> pose) => new([.. keys.Select(key => (key.Time, pose(key.Stance)))]) { Loops = loops };
+    }
+
+    /// <summary>The sword's angle is relative to its arm. Lift and forward are interface pixels.</summary>
+    private readonly record struct Stance(float NearArm, float Sword, float FarArm, float NearLeg, float FarLeg, float Wings)
+    {
+        public float Lean { get; init; }
+
+        public float Lift { get; init; }
+
+        public float Forward { get; init; }
+
+        public float Head { get; init; }
+
+        public float Flash { get; init; }
+
+        /// <summary>How much of the blade's trail shows, 0 to 1.</summary>
+        public float Slash { get; init; }
+    }
+}
