@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Input;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Emberstride.Desktop;
+
+/// <summary>The native window. It feeds a game its time and input, and draws it unless it is minimised.</summary>
+public sealed class GameWindow : Xna.Game
+{
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private Host? host;
+    private WindowEvents? events;
+    private Func<bool> shouldQuit = () => false;
+    private MouseCursor? cursor;
+    private long lastFrame;
+
+    private GameWindow()
+    {
+        graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)View.Width,
+            PreferredBackBufferHeight = (int)View.Height,
+            PreferredDepthStencilFormat = Xna.Graphics.DepthFormat.None,
+            GraphicsProfile = Xna.Graphics.GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+
+        // An idle game plays on at full speed in the background, at a pace of its own.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    public SceneRenderer Renderer { get; private set; } = null!;
+
+    private Letterbox Letterbox => new(Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    /// <exception cref="StartUpException">There is no display, or it cannot draw.</exception>
+    public static GameWindow Open()
+    {
+        try
+        {
+            Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+            Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+            var window = new GameWindow();
+            if (!Sdl.HasDisplay) throw new StartUpException("Emberstride needs a display, and found none.");
+            ((Xna.IGraphicsDeviceManager)window.graphics).CreateDevice();
+            window.Window.Title = "Emberstride";
+            window.Renderer = new SceneRenderer(window.GraphicsDevice);
+            return window;
+        }
+        catch (Exception error) when (error is not StartUpException)
+        {
+            throw new StartUpException($"Emberstride cannot open its window: {error.GetBaseException().Message.Split('\n')[0]}");
+        }
+    }
+
+    /// <summary>Returns when the window is closed, or when <paramref name="quit"/> says so.</summary>
+    public void Play(Host game, Func<bool> quit)
+    {
+        (host, shouldQuit) = (game, quit);
+        Sdl.SetMinimumSize(Window.Handle, (int)View.Width / 2, (int)View.Height / 2);
+        Sdl.SetIcon(Window.Handle, Drawings.Get("scenes/app-icon")!.Rasterise(0.25f));
+        if (game.Device.KeepsScreenAwake) Sdl.DisableScreenSaver();
+        else Sdl.EnableScreenSaver();
+        if (game.Device.VerticalSync != graphics.SynchronizeWithVerticalRetrace)
+        {
+            graphics.SynchronizeWithVerticalRetrace = game.Device.VerticalSync;
+            graphics.ApplyChanges();
+        }
+
+        using (events = new WindowEvents(game.Input, point => Letterbox.ToInterface(point))) Run();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (shouldQuit()) Exit();
+        if (events!.FocusChanged) host!.Pause();
+        events.FocusChanged = false;
+        host!.Advance(WaitForNextFrame().TotalSeconds);
+        if (Sdl.IsMinimised(Window.Handle)) SuppressDraw();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        Renderer.Draw(host!, Letterbox);
+        var wanted = host!.Scene.Canvas.ElementAt(host.Input.Pointer) switch
+        {
+            TextInput => MouseCursor.IBeam,
+            Button { Enabled: true } => MouseCursor.Hand,
+            null when host.Scene.TappableAt(host.Scene.ToWorld(host.Input.Pointer)) is not null => MouseCursor.Hand,
+            _ => MouseCursor.Arrow,
+        };
+        if (wanted != cursor) Mouse.SetCursor(cursor = wanted);
+    }
+
+    /// <summary>Sleeps off what is left of the frame, and returns the time since the last one.</summary>
+    private TimeSpan WaitForNextFrame()
+    {
+        var frame = TimeSpan.FromSeconds(1.0 / host!.Device.FrameRate);
+        var previous = lastFrame;
+        if (previous != 0 && frame - Stopwatch.GetElapsedTime(previous) is { Ticks: > 0 } rest)
+            Thread.Sleep((int)Math.Round(rest.TotalMilliseconds));
+        lastFrame = Stopwatch.GetTimestamp();
+        return previous == 0 ? frame : Stopwatch.GetElapsedTime(previous, lastFrame);
+    }
+}
