@@ -1,0 +1,6 @@
+namespace Emberstride.Lab;
+
+internal static class LateProgression
+{
+    public static Save WithProgression(this Save save) => save;
+}

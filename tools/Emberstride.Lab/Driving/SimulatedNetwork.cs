@@ -1,0 +1,34 @@
+using System.Globalization;
+using Emberstride.Server;
+
+namespace Emberstride.Lab;
+
+/// <summary>The real server's actions on a database in memory, without sockets or threads, and a clock that follows the game's.</summary>
+public sealed class SimulatedNetwork : IHttpTransport, IDisposable
+{
+    private readonly Lazy<GameService> server = new(() => new GameService(":memory:"));
+
+    /// <summary>The internet's time. Each frame adds to it; add more to let time pass while the game is closed.</summary>
+    public DateTimeOffset Now { get; set; } = new(2030, 3, 14, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Sees every call first. It answers in the server's place by returning a task, which it may leave unfinished.</summary>
+    public Func<HttpCall, Task<HttpReply>?> Intercept { get; set; } = _ => null;
+
+    /// <summary>Sends an action as some other player's game would.</summary>
+    public Reply Ask(string action, params (string Name, string Value)[] fields) =>
+        server.Value.Answer([new("unity", action), .. fields.Select(field => KeyValuePair.Create(field.Name, field.Value))]);
+
+    public Task<HttpReply> Send(HttpCall call) => Intercept(call) ?? Task.FromResult(Answer(call));
+
+    public HttpReply Answer(HttpCall call)
+    {
+        if (call.Form is null) return new HttpReply(200) { Headers = new Dictionary<string, string> { ["Date"] = Now.ToString("r", CultureInfo.InvariantCulture) } };
+        var reply = server.Value.Answer(call.Form);
+        return new HttpReply(reply.Status, reply.Body);
+    }
+
+    public void Dispose()
+    {
+        if (server.IsValueCreated) server.Value.Dispose();
+    }
+}

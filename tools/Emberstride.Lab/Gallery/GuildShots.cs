@@ -1,0 +1,6 @@
+namespace Emberstride.Lab;
+
+internal static class GuildShots
+{
+    public static IEnumerable<Shot> All => [];
+}

@@ -1,0 +1,6 @@
+namespace Emberstride.Lab;
+
+internal static class ItemShots
+{
+    public static IEnumerable<Shot> All => [];
+}

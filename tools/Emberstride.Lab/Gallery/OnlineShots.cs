@@ -1,0 +1,6 @@
+namespace Emberstride.Lab;
+
+internal static class OnlineShots
+{
+    public static IEnumerable<Shot> All => [];
+}

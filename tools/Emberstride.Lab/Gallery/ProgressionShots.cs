@@ -1,0 +1,6 @@
+namespace Emberstride.Lab;
+
+internal static class ProgressionShots
+{
+    public static IEnumerable<Shot> All => [];
+}

@@ -1,0 +1,77 @@
+namespace Emberstride.Lab;
+
+/// <summary>The maps, and the screens of the hero and of travel.</summary>
+internal static class WorldShots
+{
+    private static readonly string[] TownPlaces = ["Portal 4", "Pets", "Dungeons"];
+
+    public static IEnumerable<Shot> All =>
+    [
+        new("map-town", () => new Player(LateGame.Save())),
+        .. TownPlaces.Select((place, i) => new Shot($"map-town-{i + 2}", () => InTown(Save.Returning().StagesOpen(3), place))),
+        .. Family.Of(Tags.Six, stage => Fight(MapTheme.Stages[stage], player => player.EnterStage(stage), BattleMap.SlotX(stage, 2))),
+        .. Family.Of(Tags.Six, dungeon => Fight(MapTheme.Dungeons[dungeon], player => player.EnterDungeon(dungeon), BattleMap.BossX)),
+        Fight(MapTheme.Farm, player => player.EnterFarm(), 18),
+        new("screen-loading", () => Later(new Player(LateGame.Save().Float(isinlanma.Key, 0)), 2)),
+        .. Family.Of(7, page => Shot.Screen($"tutorial-{page}", () => Save.Returning().Int(Tutorial.Key, 0), player => TurnTo(player, page))),
+        Shot.Screen("settings", LateGame.Save, player => player.Click("Menu/Settings")),
+        Shot.Screen("return", LateGame.Save, player => player.Click("Menu/Town")),
+        Shot.Screen("stage", LateGame.Save, player => player.Tap(player.Visit("Portal 1"))),
+        Shot.Screen("portal-closed", Save.Returning, player => player.Tap(player.Visit("Portal 2"))),
+        Shot.Screen("dungeons", LateGame.Save, player => Open(player, "Dungeons", "Zone/Dungeons")),
+        Shot.Screen("farm", LateGame.Save, player => Open(player, "Farming Stone", "Zone/Farm")),
+        Shot.Screen("pets", () => LateGame.Save().Int("pet3lvl", 0), player =>
+        {
+            LevelSystem.newlevel = 70;
+            Open(player, "Pets", "Zone/Pets");
+        }),
+        Shot.Screen("dying", Save.Returning, player => Die(player, 1)),
+        Shot.Screen("death", Save.Returning, player => Die(player, 2)),
+        Shot.Screen("save-warning", LateGame.Save, player => player.Save.Warning = "The game could not be saved. Is the disk full? It keeps trying."),
+    ];
+
+    private static Player Later(Player player, double seconds)
+    {
+        player.Wait(seconds);
+        return player;
+    }
+
+    private static Player InTown(Save save, string place)
+    {
+        var player = new Player(save);
+        player.Visit(place);
+        return Later(player, 0.5);
+    }
+
+    private static void Open(Player player, string place, string button)
+    {
+        player.Visit(place);
+        player.Click(button);
+    }
+
+    private static void TurnTo(Player player, int page)
+    {
+        for (var turned = 1; turned < page; turned++) player.Click("Tutorial/Next");
+        if (page == 7) player.Wait(Tutorial.TourSeconds);
+    }
+
+    private static void Die(Player player, double secondsAgo)
+    {
+        player.EnterStage(1);
+        player.Click("Auto Farm");
+        player.WaitUntil(() => player.Hero.olumstarted);
+        player.Wait(secondsAgo);
+    }
+
+    /// <summary>The hero is set down before the enemy at <paramref name="x"/>, and caught in the middle of a blow.</summary>
+    private static Shot Fight(MapTheme map, Action<Player> enter, float x) => new($"map-{map.Folder}", () =>
+    {
+        var player = new Player(LateGame.Save());
+        enter(player);
+        player.Hero.Owner.Position = player.Hero.Owner.Position with { X = x - 5.5f };
+        player.Wait(1);
+        player.Click("Controls/Right");
+        player.WaitUntil(() => player.Hero.yaratikdegme);
+        return Later(player, 0.13);
+    });
+}
