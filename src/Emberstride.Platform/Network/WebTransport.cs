@@ -7,7 +7,9 @@ public sealed class WebTransport(TimeSpan? timeout = null) : IHttpTransport, IDi
 {
     private const int LargestReply = 1024 * 1024;
 
-    private readonly HttpClient client = new() { Timeout = timeout ?? TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LargestReply };
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly HttpClient client = new() { Timeout = timeout ?? Patience, MaxResponseContentBufferSize = LargestReply };
 
     public Task<HttpReply> Send(HttpCall call) => Task.Run(async () =>
     {

@@ -23,11 +23,12 @@ public sealed partial class Player
     private readonly Surroundings surroundings;
     private readonly GameSettings settings;
 
-    /// <summary>Launches the game, by default for a returning player, and runs its first frame.</summary>
+    /// <summary>Launches the game, by default for a returning player, whom the embedded server knows, and runs its first frame.</summary>
     public Player(Save? save = null, SimulatedNetwork? network = null, Dice? dice = null, GameSettings? settings = null)
     {
         (Save, Network, this.settings) = (save ?? Save.Returning(), network ?? new SimulatedNetwork(), settings ?? Settings);
         surroundings = new Surroundings(Save, Network, dice ?? new Dice(1), new Device { OpenLink = OpenedLinks.Add }, Remember) { FaultsAreFatal = true };
+        if (this.settings.ServerIsEmbedded && Save.RegisteredName is { } name) Network.Register(name);
         Launch();
     }
 

@@ -9,8 +9,17 @@ public sealed class Save : ISaveMedium
 
     public string? Warning { get; set; }
 
-    /// <summary>The save of somebody who has been through the first run and can play at once, but owns nothing yet.</summary>
-    public static Save Returning() => new Save().Int(Tutorial.Key, 1).Float(isinlanma.Key, 1);
+    /// <summary>The name that the registration panel was answered with, if it was.</summary>
+    public string? RegisteredName =>
+        Data.Floats.GetValueOrDefault(isimkayit.FirstEntryKey) >= isimkayit.Answered ? Data.Texts.GetValueOrDefault(isimkayit.NameKey) : null;
+
+    /// <summary>The save of Ada, who has been through the first run and can play at once, but owns nothing yet.</summary>
+    public static Save Returning() => new Save().Int(Tutorial.Key, 1).Float(isinlanma.Key, 1).RegisteredAs("Ada");
+
+    /// <summary>The player has registered on the embedded server under this name.</summary>
+    public Save RegisteredAs(string name) => Text(isimkayit.NameKey, name).Float(isimkayit.FirstEntryKey, isimkayit.Answered);
+
+    public Save Unregistered() => Text(isimkayit.NameKey, "").Float(isimkayit.FirstEntryKey, 0);
 
     public Save Int(string key, int value) => Set(Data.Ints, key, value);
 

@@ -1,0 +1,111 @@
+namespace Emberstride.Game;
+
+// The player's score and rank, and everybody's on the leaderboard.
+public sealed partial class sıralama
+{
+    public const int Rows = 20;
+    public const int CellsPerRow = 3;
+
+    private const float FetchDelaySeconds = 0.1f;
+
+    public static readonly Colour OwnRow = Colour.White;
+    public static readonly Colour OtherRow = new(150, 53, 28);
+
+    /// <summary>The leaderboard panel.</summary>
+    public required SceneObject Siralama { get; init; }
+
+    /// <summary>The leaderboard's cells, row by row. A row begins with the name.</summary>
+    public required Label[] Textler { get; init; }
+
+    /// <summary>The leaderboard's pages.</summary>
+    public required Family<SceneObject> sayfaarka { get; init; }
+
+    /// <summary>The label of the player's own rank.</summary>
+    public required Label kendiranktext { get; init; }
+
+    /// <summary>The guild ranking, which gives way to the leaderboard.</summary>
+    public required SceneObject guildsira { get; init; }
+
+    /// <summary>The page that is shown.</summary>
+    public int sayfa { get; private set; } = 1;
+
+    /// <summary>Uploads the score and fetches the rank. Both carry the date stamp, so neither goes out before there is one.</summary>
+    public void skorupdate()
+    {
+        if (tarihgonderme is null) return;
+        Start(SkorUpdate());
+        Start(RankCekme());
+    }
+
+    /// <summary>Opens the leaderboard.</summary>
+    public void TiklaAcKapa()
+    {
+        Start(VerileriCek());
+        Siralama.Show();
+        guildsira.Hide();
+    }
+
+    /// <summary>Closes the leaderboard.</summary>
+    public void siralamakapat() => Siralama.Hide();
+
+    /// <summary>The next page.</summary>
+    public void SiralamasayfaArtir() => sayfa = Math.Min(sayfa + 1, sayfaarka.Count);
+
+    /// <summary>The previous page.</summary>
+    public void SiralamasayfaAzalt() => sayfa = Math.Max(sayfa - 1, 1);
+
+    private void StartUpLeaderboard()
+    {
+        guildsira.Hide();
+        Siralama.Hide();
+        sayfaarka.ShowOnly(sayfa);
+        Start(VerileriCek());
+    }
+
+    private void PaintLeaderboard()
+    {
+        sayfaarka.ShowOnly(sayfa);
+        for (var first = 0; first < Textler.Length; first += CellsPerRow)
+        {
+            var colour = Textler[first].Text == isimkayit.kullaniciadi ? OwnRow : OtherRow;
+            for (var cell = first; cell < first + CellsPerRow; cell++) Textler[cell].Colour = colour;
+        }
+    }
+
+    /// <summary>The score upload.</summary>
+    private IEnumerable<Wait> SkorUpdate()
+    {
+        var request = new GameServerRequest(
+            Settings.Server,
+            "skorupdate",
+            ("kullaniciadi", isim),
+            ("skor", FormValue.Of(Prestij.rankpoints, "f2")),
+            ("prestige", Prestij.prestijsayisi),
+            ("sure", kullanicisaniye.dakika),
+            ("skorupdates", tarihgonderme),
+            ("elmas", GemSystem.gems));
+        yield return request;
+        if (request.Failed) Log(request.Error);
+    }
+
+    /// <summary>The rank fetch.</summary>
+    private IEnumerable<Wait> RankCekme()
+    {
+        var request = new GameServerRequest(
+            Settings.Server, "yenirankcekme", ("kullaniciadi", isim), ("skor", Prestij.rankpoints), ("skorupdates", tarihgonderme));
+        yield return request;
+        if (Succeeded(request)) kendiranktext.Write($"#{request.Body} {isim} {Prestij.rankpoints:f0}");
+    }
+
+    /// <summary>The leaderboard fetch. Cells beyond the answer keep their texts.</summary>
+    private IEnumerable<Wait> VerileriCek()
+    {
+        yield return Wait.Seconds(FetchDelaySeconds);
+        var request = new GameServerRequest(Settings.Server, "skorcekme");
+        yield return request;
+        if (!Succeeded(request)) yield break;
+
+        var gelenveriler = request.Elements;
+        for (var cell = 0; cell < Math.Min(gelenveriler.Length - 1, Textler.Length); cell++) Textler[cell].Text = gelenveriler[cell];
+    }
+}

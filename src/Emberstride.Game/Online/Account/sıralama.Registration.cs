@@ -1,0 +1,106 @@
+namespace Emberstride.Game;
+
+// The panel that asks for a name, once for each server.
+public sealed partial class sıralama
+{
+    public const int ShortestName = 3;
+    public const int LongestName = 13;
+
+    private const float MessageSeconds = 3;
+    private const float LoadingSeconds = 1.5f;
+
+    /// <summary>The name input's text, which the registration and the score requests send.</summary>
+    private string isim = "";
+
+    public required isimkayit FirstEntry { get; init; }
+
+    /// <summary>The registration panel.</summary>
+    public required SceneObject isimkayityer { get; init; }
+
+    /// <summary>The name input.</summary>
+    public required TextInput ad { get; init; }
+
+    /// <summary>The part of the panel that holds its buttons.</summary>
+    public required SceneObject kayitbuttonui { get; init; }
+
+    public required SceneObject loadingui { get; init; }
+
+    /// <summary>The panel's message.</summary>
+    public required SceneObject hata { get; init; }
+
+    /// <summary>The message's text.</summary>
+    public required Label hatatext { get; init; }
+
+    /// <summary>The register button.</summary>
+    public void KayitOlButon()
+    {
+        // Enter can come in the same frame as the last letter.
+        isim = ad.Text;
+        if (isim == "")
+        {
+            Say("Name cannot be blank.");
+        }
+        else if (isim.Length is < ShortestName or > LongestName)
+        {
+            Say($"Name length should be between {ShortestName}-{LongestName} characters.");
+        }
+        else
+        {
+            isimkayit.SetName(isim);
+            Start(KayitOlYeni(isim));
+            skorupdate();
+        }
+    }
+
+    /// <summary>The button for playing without an account.</summary>
+    public void OfflineButon()
+    {
+        isim = ad.Text;
+        if (isim == "") return;
+        FirstEntry.Answer(isim);
+        isimkayityer.Hide();
+    }
+
+    private void StartUpRegistration()
+    {
+        loadingui.Hide();
+        hata.Hide();
+        kayitbuttonui.Show();
+        hatatext.Text = "";
+        FirstEntry.Load();
+        ad.Text = isimkayit.kullaniciadi;
+        isimkayityer.Active = !FirstEntry.HasAnswered;
+        Log($"First-entry state: {isimkayit.ilkgiris}");
+    }
+
+    private void Say(string message)
+    {
+        hatatext.Text = message;
+        ShowFor(hata, MessageSeconds);
+    }
+
+    /// <summary>The registration.</summary>
+    private IEnumerable<Wait> KayitOlYeni(string name)
+    {
+        var request = new GameServerRequest(
+            Settings.Server, "kayitolma", ("kullaniciadi", name), ("skor", Prestij.rankpoints), ("prestige", Prestij.prestijsayisi));
+        yield return request;
+        var succeeded = Succeeded(request);
+
+        // The second request of a double click is refused because of the first.
+        if (FirstEntry.HasAnswered) yield break;
+        if (request.Body == "hata1") Say("Username already exist.");
+        if (!succeeded || request.Body != "1") yield break;
+
+        // He may have typed on meanwhile; and what the server said about a name that he tried before is somebody else's.
+        FirstEntry.Answer(ad.Text = name);
+        (user_id, guild_id, guild_name) = (null, null, "");
+        hesabengellendiekran.Hide();
+
+        Say("Registered.");
+        loadingui.Show();
+        kayitbuttonui.Hide();
+        yield return Wait.Seconds(LoadingSeconds);
+        isimkayityer.Hide();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Emberstride.Game;
+
+/// <summary>Makes up, once at each scene load, for the time that the game was closed, and then keeps its reference current.</summary>
+public abstract class AbsenceClock : InternetClock
+{
+    private const float RenewalSeconds = 10;
+
+    /// <param name="away">Whole seconds, never below zero.</param>
+    protected abstract void CatchUp(TimeSpan away);
+
+    protected sealed override void Compute(DateTime universal)
+    {
+        CatchUp(universal > oldtime ? universal - oldtime.Value : TimeSpan.Zero);
+
+        // In the same step, so that no reload or quit can have the same absence counted again.
+        StoreReference();
+        OdulAl();
+    }
+
+    /// <summary>Starts keeping the reference current.</summary>
+    protected void OdulAl()
+    {
+        Start(GetInternetTime(0, state: false));
+        SaveInternetTime();
+    }
+
+    private void SaveInternetTime()
+    {
+        var answered = time_state;
+        if (answered) Start(GetInternetTime(0, state: true));
+        After(answered ? RenewalSeconds : PollSeconds, SaveInternetTime);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Emberstride.Game;
+
+/// <summary>Pays the buildings' production for the time away, and counts the minutes until an advert may earn a ticket.</summary>
+public sealed class Offline : AbsenceClock
+{
+    public const string Key = "OldTime";
+    public const string MinutesKey = "kontroldakka";
+    public const float CooldownMinutes = 29;
+
+    private const string SecondsKey = "saniyebilet";
+    private const float WelcomeSeconds = 30;
+
+    /// <summary>Every scene load is a short absence, and no occasion for a welcome.</summary>
+    private static readonly TimeSpan ShortestWelcomed = TimeSpan.FromMinutes(1);
+
+    /// <summary>Whole minutes counted towards the ticket advert.</summary>
+    public static float kontroldakka;
+
+    /// <summary>Seconds counted of the current minute.</summary>
+    public static float saniyebilet;
+
+    /// <summary>Holds the ticket advert's button.</summary>
+    public required SceneObject earnticketobj { get; init; }
+
+    /// <summary>The label of the ticket advert's cooldown.</summary>
+    public required Label biletreklamsuresi { get; init; }
+
+    /// <summary>The label of the time away.</summary>
+    public required Label time { get; init; }
+
+    /// <summary>The label of what the time away has paid.</summary>
+    public required Label Earnings { get; init; }
+
+    /// <summary>Holds those two labels.</summary>
+    public required SceneObject Welcome { get; init; }
+
+    protected override string ReferenceKey => Key;
+
+    /// <summary>Saves the cooldown's minutes.</summary>
+    public static void Kaydetsaatb1() => Store.SetFloat(MinutesKey, kontroldakka);
+
+    /// <summary>Loads the cooldown's minutes.</summary>
+    public static void Yuklesaatb1() => kontroldakka = Store.GetFloat(MinutesKey);
+
+    /// <summary>Saves the cooldown's seconds.</summary>
+    public static void Kaydetsaniyebilet() => Store.SetFloat(SecondsKey, saniyebilet);
+
+    /// <summary>Loads the cooldown's seconds.</summary>
+    public static void Yuklesaniyebilet() => saniyebilet = Store.GetFloat(SecondsKey);
+
+    protected override void StartUp()
+    {
+        earnticketobj.Show();
+        Welcome.Hide();
+        Yuklesaniyebilet();
+        Yuklesaatb1();
+        if (LoadReference())
+        {
+            AskAndCompute();
+            return;
+        }
+
+        Start(GetInternetTime(0, state: true));
+        OdulAl();
+    }
+
+    protected override void Step()
+    {
+        if (saniyebilet >= 60)
+        {
+            saniyebilet = 0;
+            CountMinutes(1);
+        }
+        else
+        {
+            saniyebilet += Clock.Delta;
+        }
+
+        earnticketobj.Active = kontroldakka >= CooldownMinutes;
+        var (minutes, seconds) = (CooldownMinutes - kontroldakka, Math.Max(0, 60 - saniyebilet));
+        if (earnticketobj.Active) biletreklamsuresi.Text = "You can watch now!";
+        else biletreklamsuresi.Write($"You can watch ad to earn 1 ticket in {minutes:f0} min {seconds:f0} sec");
+    }
+
+    protected override void CatchUp(TimeSpan away)
+    {
+        CountMinutes((long)away.TotalMinutes);
+
+        // The bank is saved here too, so that no save holds the new reference without the payment.
+        var coin = Building.coinsPerSecond * away.TotalSeconds;
+        Store.SetDouble("coins", Building.coins += coin);
+        Log($"Offline earnings: {coin:n0}");
+
+        time.Write($"{(int)away.TotalHours}h {away.Minutes}m {away.Seconds}s");
+        Earnings.Write($"+{CurrencyConverter.Instance.Silah1Altin(coin)}");
+        if (away >= ShortestWelcomed) ShowFor(Welcome, WelcomeSeconds);
+    }
+
+    private static void CountMinutes(long minutes)
+    {
+        kontroldakka += minutes;
+        Kaydetsaatb1();
+        Kaydetsaniyebilet();
+    }
+}
