@@ -21,6 +21,10 @@ public static class Layout
         return element;
     }
 
+    /// <summary>Makes it a square with its middle on a point.</summary>
+    public static T Around<T>(this T element, Vector2 centre, float side) where T : Element =>
+        element.At(centre.X - side / 2, centre.Y - side / 2, side, side);
+
     public static T FullScreen<T>(this T element) where T : Element => element.At(0, 0, View.Width, View.Height);
 
     public static T Named<T>(this T named, string name) where T : SceneObject

@@ -50,7 +50,7 @@ public sealed partial class EnemyHealth
         KaydetmeKlan();
         Prestij.rankpoints += ruh;
         sira.skorupdate();
-        Store.SetFloat("rankpoints", Prestij.rankpoints);
+        Store.SetFloat(Prestij.RankPointsKey, Prestij.rankpoints);
     }
 
     private void PayExperience()
@@ -58,6 +58,6 @@ public sealed partial class EnemyHealth
         if (GemSystem.gemexpbonus is not (0 or 1)) return;
         var experience = enemyexp * UltraPrestij.ultraprestijexpbonus * expbonuspotion * Prestij.expbonus;
         LevelSystem.newexp += GemSystem.gemexpbonus == 1 ? experience + experience * 50 / 100 : experience;
-        Store.SetDouble("exp", LevelSystem.newexp);
+        Store.SetDouble(LevelSystem.ExperienceKey, LevelSystem.newexp);
     }
 }

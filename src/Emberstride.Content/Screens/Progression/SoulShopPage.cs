@@ -1,0 +1,90 @@
+namespace Emberstride.Content;
+
+/// <summary>The soul shop: a row of six tiers for each line.</summary>
+public sealed class SoulShopPage
+{
+    private const float RowHeight = 67;
+    private const float FirstTierX = 252;
+    private const float TierPitch = 157;
+
+    private static readonly Vector2 TierSize = new(130, 53);
+
+    private static readonly Family<LineLook> Looks =
+    [
+        new("Damage", "skills/damage", "damage", value => $"+{value:n0}", "Added to your damage before every multiplier."),
+        new("Armor", "skills/armor", "armor", value => $"+{value:n0}", "Added to your armor before every multiplier."),
+        new("Enemy Health", "skills/enemy-health", "enemy health", value => $"-{1 - value:0%}", "Enemies that appear from now on are weaker."),
+        new("Pets", "skills/pet", "pet damage", Times, "All your pets hit harder."),
+        new("Experience", "skills/experience", "experience", Times, "Every kill teaches you more."),
+        new("Souls", "skills/soul", "souls from kills", Times, "Every kill yields more souls."),
+        new("Critical Hit", "skills/critical", "critical chance", value => $"+{value:0%}", "More of your strikes are critical."),
+    ];
+
+    private readonly List<(SoulLine Line, int Tier, Button Buy)> purchases = [];
+    private readonly TextButton refund = new("Refund", Palette.Action, icon: "skills/enemy-health");
+    private Prestij shop = null!;
+
+    public SoulShopPage(SceneObject page, Layers ui)
+    {
+        Links = [.. SoulLine.All.Select(line => AddRow(line, page, ui.Popups))];
+        page.With(
+            Texts.Small("Everything here outlasts a prestige.").At(6, 476, 300, 48),
+            Texts.Body().AlignedRight().At(310, 476, 684, 48).Showing(label =>
+                label.Write($"Sell Enemy Health back for *{shop.HealthRefund:n0} soul points*. This takes you to town.")),
+            refund.At(1010, 477, 170, 48));
+    }
+
+    public Family<Family<SoulTierLinks>> Links { get; }
+
+    public void Bind(Prestij prestige)
+    {
+        shop = prestige;
+        refund.OnClick = shop.prestijhpreset;
+        foreach (var (line, tier, buy) in purchases)
+        {
+            var links = Links[line.Number][tier];
+            ((Button)links.image).OnClick = () => shop.skillac(line, tier);
+            ((Popup)links.ekran).OnClose = () => shop.skillkapa(line, tier);
+            buy.OnClick = () => shop.skill(line, tier);
+        }
+    }
+
+    private static string Times(float value) => $"×{value:0.#}";
+
+    private Family<SoulTierLinks> AddRow(SoulLine line, SceneObject page, Element popupLayer)
+    {
+        var look = Looks[line.Number];
+        var row = page.Add(Surfaces.Well().At(0, RowHeight * (line.Number - 1), PrestigeWindow.PageWidth, RowHeight - 4).With(
+            new Image(look.Icon).At(12, 7, 49, 49),
+            Texts.Heading(look.Name).At(72, 7, 170, 28),
+            Texts.Small().At(72, 34, 170, 20).Showing(label => label.Write($"Tier {shop.lvl[line.Number]} of {SoulLine.Tiers}"))));
+        return Family.Of(SoulLine.Tiers, tier => AddTier(line, tier, row, popupLayer));
+    }
+
+    private SoulTierLinks AddTier(SoulLine line, int tier, Element row, Element popupLayer)
+    {
+        var (look, x) = (Looks[line.Number], FirstTierX + TierPitch * (tier - 1));
+        var (name, amount) = ($"{look.Name} {tier}", look.Amount(line.Values[tier]));
+        var link = tier < SoulLine.Tiers ? row.Add(new Image { Tint = Prestij.OutOfReach }.At(x + TierSize.X, 28, TierPitch - TierSize.X, 7)) : null;
+        var price = Texts.Price("stats/soul", line.Costs[tier]).OfSize(15).In(Palette.Soul).At(4, 27, TierSize.X - 8, 22);
+        var owned = Texts.Outlined("Owned", 15).In(Palette.Cream).WithIcon("glyphs/check").At(4, 27, TierSize.X - 8, 22).Hidden();
+        var card = row.Add(new CardButton(name) { Tint = Prestij.OutOfReach, Size = TierSize }.At(x, 5))
+            .With(Texts.Outlined(amount, 18).At(4, 4, TierSize.X - 8, 24), price, owned);
+
+        var buy = new TextButton("Buy", Palette.Confirm);
+        purchases.Add((line, tier, buy));
+        var explanation = tier > 1 ? $"{look.Explanation} It replaces the *{look.Amount(line.Values[tier - 1])}* of the tier before." : look.Explanation;
+        var popup = new UpgradePopup(name, look.Icon, $"{amount} {look.Unit}", explanation)
+        {
+            Currency = "stats/soul",
+            Price = line.Costs[tier],
+            Balance = () => Prestij.allsouls,
+            Needs = tier > 1 ? $"{look.Name} {tier - 1}" : null,
+            NeedsAreMet = () => shop.lvl[line.Number] >= tier - 1,
+            IsOwned = () => shop.lvl[line.Number] >= tier,
+        };
+        return new SoulTierLinks(popupLayer.Add(popup.Selling(buy)), card, link, price, owned);
+    }
+
+    private sealed record LineLook(string Name, string Icon, string Unit, Func<float, string> Amount, string Explanation);
+}

@@ -1,0 +1,103 @@
+namespace Emberstride.Content;
+
+/// <summary>The ultra tree: a constellation of four branches around one star, with its lock and the enemy-level selector.</summary>
+public sealed class UltraTreePage
+{
+    private const float NodeSize = 50;
+
+    private static readonly Clip Pulse = Clip.Sway(1.4f, default, new Pose(Fade: 0.4f) { Grow = 0.15f });
+    private static readonly Vector2 Heart = new(590, 256);
+
+    /// <summary>The nodes' places, in the order of <see cref="UltraChain.All"/>.</summary>
+    private static readonly Family<Family<Vector2>> Places =
+    [
+        [new(484, 256), new(398, 240), new(312, 246), new(226, 268), new(140, 284), new(54, 272)],
+        [new(418, 330), new(326, 348)],
+        [new(262, 172), new(196, 122), new(118, 112), new(52, 160)],
+        [new(696, 256), new(782, 240), new(868, 234), new(954, 244), new(1040, 266), new(1126, 262)],
+        [new(762, 330), new(854, 340)],
+        [new(590, 362), new(512, 424), new(424, 456), new(334, 466), new(244, 456), new(158, 426)],
+        [new(668, 424), new(756, 456), new(846, 466), new(936, 456), new(1022, 426), new(1106, 380)],
+        [new(590, 148), new(664, 96), new(750, 70), new(838, 72), new(922, 102)],
+        [new(516, 96)],
+    ];
+
+    private readonly UltraPrestij tree;
+
+    public UltraTreePage(SceneObject page, SceneParts parts)
+    {
+        var (links, stars) = (new Element(), new Element());
+        var level = Texts.Outlined(size: 26).In(Palette.Gold).Named("Level");
+        var (lower, raise) = (new RoundButton("Lower", "glyphs/left", Palette.Neutral), new RoundButton("Raise", "glyphs/right", Palette.Neutral));
+        var selector = Surfaces.Card().Named("Enemy level").At(290, 14, 184, 88).With(
+            Texts.Strong("Enemy Level").WithIcon("stats/danger").Centred().At(0, 6, 184, 26),
+            lower.At(18, 36, 44, 44),
+            level.At(62, 36, 60, 44),
+            raise.At(122, 36, 44, 44));
+
+        page.With(
+            new Image("scenes/ultra-tree").Sized(PrestigeWindow.PageWidth, PrestigeWindow.PageHeight),
+            links,
+            new Image("effects/glow") { Tint = UltraPrestij.Bought, Motion = Pulse }.Around(Heart, 200),
+            new Image("menu/ultra").Around(Heart, 92),
+            stars,
+            selector,
+            Materials.At(996, 14, 170, 48),
+            Lock);
+
+        tree = parts.Rules.Attach(new UltraPrestij
+        {
+            nodes = [.. UltraChain.All.Select(chain => Family.Of(chain.Nodes.Count, number => AddNode(chain[number], links, stars, parts.Ui)))],
+            cantabutton = Materials,
+            enemylvlsec = selector,
+            ultraenemytext = level,
+            notenough = parts.Ui.Note("Not enough soul points, or not the next node"),
+        });
+        (lower.OnClick, raise.OnClick) = (tree.enemylvlgeri, tree.enemylvlileri);
+    }
+
+    public TextButton Materials { get; } = new("Materials", Palette.Action, icon: "menu/materials");
+
+    public Image Lock { get; } = new Image("widgets/card") { Name = "Lock", Border = 12, Tint = Palette.Ink.WithOpacity(0.8f), TakesClicks = true }
+        .Sized(PrestigeWindow.PageWidth, PrestigeWindow.PageHeight)
+        .With(Surfaces.Card().At(350, 136, 480, 250).With(
+            new Image("menu/lock").At(190, 20, 100, 100),
+            Texts.Heading("The ultra tree is sealed").Centred().At(0, 128, 480, 32),
+            Texts.Body($"Make *{Prestij.PrestigesForUltra} prestiges* and then an *ultra prestige* to open it. What you buy here is yours for good.")
+                .Centred().At(40, 164, 400, 60)));
+
+    private static Vector2 PlaceOf(UltraNode node) => Places[node.Chain.Number][node.Number];
+
+    private UltraNodeLinks AddNode(UltraNode node, Element links, Element stars, Layers ui)
+    {
+        var (look, name, centre, parent) = (UltraLook.Of(node), UltraLook.NameOf(node), PlaceOf(node), node.Parent);
+        var from = parent is null ? Heart : PlaceOf(parent);
+        links.Add(Surfaces.Link(from, centre, Palette.Ink, 12));
+        var link = links.Add(Surfaces.Link(from, centre, UltraPrestij.Bought, 7).Named($"To {name}"));
+
+        // The rules' tints are translucent, so each node sits on a dark disc that hides its links.
+        var button = new RoundButton(name, look.Icon, UltraPrestij.Closed, () => tree.ac(node)).Around(centre, NodeSize);
+        var glow = new Image("effects/glow").Around(centre, 2.2f * NodeSize);
+        var price = Texts.Outlined($"{node.Price:n0}", 14).At(centre.X - 42, centre.Y + NodeSize / 2, 84, 20);
+        stars.Add(new Element().With(glow, new Image("widgets/disc") { Tint = Palette.Ink }.Around(centre, NodeSize + 2), button, price)).Showing(_ =>
+        {
+            var (bought, affordable) = (tree.IsBought(node), button.Tint == UltraPrestij.Affordable);
+            (glow.Active, glow.Tint, glow.Motion) = (bought || affordable, bought ? UltraPrestij.Bought : Palette.Good, bought ? null : Pulse);
+            (price.Active, price.Colour) = (!bought, affordable ? Palette.Good : Palette.Soul);
+            button.Icon.Tint = button.Tint == UltraPrestij.Closed ? Palette.Muted : Colour.White;
+        });
+
+        var buy = new TextButton("Buy", Palette.Confirm, () => tree.upgrade(node));
+        var popup = ui.Popups.Add(new UpgradePopup(name, look.Icon, look.Effect(node.Step), look.Explanation)
+        {
+            Currency = "stats/soul",
+            Price = node.Price,
+            Balance = () => Prestij.allsouls,
+            Needs = parent is null ? null : UltraLook.NameOf(parent),
+            NeedsAreMet = () => parent is null || tree.IsBought(parent),
+            IsOwned = () => tree.IsBought(node),
+        }.Selling(buy));
+        popup.OnClose = () => tree.kapa(node);
+        return new UltraNodeLinks(button, popup, buy, parent is null ? null : link);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Emberstride.Game;
+
+/// <summary>Prestige: the souls, the rank points and the prestige window. It runs whether or not the window is open.</summary>
+public sealed partial class Prestij : Component
+{
+    public const string SoulPointsKey = "allsouls";
+    public const string LevelSoulsKey = "prestijruh";
+    public const string GatheredSoulsKey = "ruhpuanenemy";
+    public const string RankPointsKey = "rankpoints";
+    public const string CountKey = "prestijsayisi";
+    public const string EnemySoulBonusKey = "prestijruhbonuslaryeni";
+    public const string LevelNeededKey = "prestijartirmalvl";
+    public const string UltraCountKey = "ultraprestijsayisi";
+
+    private const float NoteSeconds = 0.5f;
+
+    /// <summary>Soul points: what the soul shop and the ultra tree are paid with.</summary>
+    public static double allsouls;
+
+    /// <summary>The souls that the hero's level would bring at a prestige.</summary>
+    public static double ruhpoints;
+
+    /// <summary>The souls gathered since the last prestige.</summary>
+    public static double ruhpuanenemy;
+
+    /// <summary>The player's score on the game server.</summary>
+    public static float rankpoints;
+
+    /// <summary>The number of prestiges made.</summary>
+    public static float prestijsayisi;
+
+    /// <summary>The soul value that prestiges have added to every enemy.</summary>
+    public static float prestijruhbonuslaryeni;
+
+    /// <summary>The hero level needed for a prestige.</summary>
+    public float prestijartirmalvl { get; private set; }
+
+    /// <summary>The number of ultra prestiges made.</summary>
+    public int ultraprestijsayisi { get; private set; }
+
+    /// <summary>Pays a price in soul points and saves the balance, if that covers it.</summary>
+    public static bool TrySpend(double price)
+    {
+        if (allsouls < price) return false;
+        Store.SetDouble(SoulPointsKey, allsouls -= price);
+        return true;
+    }
+
+    protected override void StartUp()
+    {
+        prestijruhbonuslaryeni = Store.GetFloat(EnemySoulBonusKey);
+        prestijartirmalvl = Store.GetFloat(LevelNeededKey, FirstLevelNeeded);
+        ultraprestijsayisi = Store.GetInt(UltraCountKey);
+        ruhpoints = Store.GetDouble(LevelSoulsKey);
+        ruhpuanenemy = Store.GetDouble(GatheredSoulsKey);
+        allsouls = Store.GetDouble(SoulPointsKey);
+        rankpoints = Store.GetFloat(RankPointsKey);
+        prestijsayisi = Store.GetFloat(CountKey);
+        StartUpShop();
+        StartUpWindow();
+    }
+
+    protected override void Step()
+    {
+        ruhpuanenemy += UltraPrestij.ultraprestijonlinesoulbonus * Clock.Delta;
+        Store.SetDouble(GatheredSoulsKey, ruhpuanenemy);
+        ruhpoints = LevelSystem.newlevel;
+        TintShop();
+        RefreshWindow();
+    }
+
+    private void note() => ShowFor(notenoughimage, NoteSeconds);
+}

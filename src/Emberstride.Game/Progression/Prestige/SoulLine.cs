@@ -1,0 +1,47 @@
+namespace Emberstride.Game;
+
+public enum SoulKind
+{
+    Damage = 1,
+    Armor,
+    EnemyHealth,
+    Pets,
+    Experience,
+    Souls,
+    Critical,
+}
+
+/// <summary>A line of the soul shop: the value that it starts with, and for each tier its cost and the value from then on.</summary>
+public sealed record SoulLine(SoulKind Kind, string CounterKey, string ValueKey, float Start, Family<double> Costs, Family<float> Values)
+{
+    public const int Tiers = 6;
+
+    /// <summary>The critical-hit line adds this with each tier instead of setting its value.</summary>
+    public const float CriticalStep = 0.02f;
+
+    private static readonly Family<float> Multipliers = [1.2f, 1.4f, 1.6f, 1.8f, 2, 3];
+
+    public static readonly Family<SoulLine> All =
+    [
+        new(SoulKind.Damage, "prestijdmglvl", "prestijdmg", 0, [80, 140, 240, 600, 1050, 3000], [100, 300, 600, 1500, 15000, 50000]),
+        new(SoulKind.Armor, "prestijarmorlvl", "prestijarmor", 0, [60, 100, 400, 800, 1600, 4500], [50, 250, 750, 2000, 4000, 18000]),
+        new(SoulKind.EnemyHealth, "prestijhplvl", "prestijhp", 1, [80, 180, 600, 1400, 2700, 5000], [0.85f, 0.75f, 0.6f, 0.5f, 0.4f, 0.3f]),
+        new(SoulKind.Pets, "prestijpetlvl", "prestijpet", 1, [150, 400, 900, 2200, 4000, 8000], Multipliers),
+        new(SoulKind.Experience, "prestijexplvl", "prestijexp", 1, [700, 2200, 4000, 7000, 12000, 30000], Multipliers),
+        new(SoulKind.Souls, "prestijruhlvl", "prestijruhbonus", 1, [1000, 3000, 8000, 16000, 30000, 50000], Multipliers),
+        new(SoulKind.Critical, "prestijcritlvl", "prestijcrit", 0, [1000, 2500, 6000, 15000, 28000, 45000],
+            Family.Of(Tiers, tier => tier * CriticalStep)),
+    ];
+
+    public static SoulLine EnemyHealth => All[(int)SoulKind.EnemyHealth];
+
+    /// <summary>Its place in <see cref="All"/>.</summary>
+    public int Number => (int)Kind;
+}
+
+/// <summary>What the scene holds of one tier.</summary>
+/// <param name="ekran">The tier's panel.</param>
+/// <param name="imageupgrade">The link to the next tier; the last has none.</param>
+/// <param name="upgradedonce">The marker shown before the purchase.</param>
+/// <param name="upgradedsonra">The marker shown after it.</param>
+public sealed record SoulTierLinks(SceneObject ekran, Image image, Image? imageupgrade, SceneObject upgradedonce, SceneObject upgradedsonra);
