@@ -5,7 +5,8 @@ namespace Emberstride.Content;
 /// <summary>What enemies leave on the ground. Each carries the name by which it is collected.</summary>
 public static class Drops
 {
-    public static readonly Family<Template> Loot = Family.Of(42, kind => Item($"dal{kind}", $"loot/{kind}"));
+    public static readonly Family<Template> Loot =
+        Family.Of(DorunTarzEnvanter.LootKinds, kind => Item(DorunTarzEnvanter.LootName(kind), $"loot/{kind}"));
 
     public static readonly Template Diamond = Item("gem", "items/diamond");
 

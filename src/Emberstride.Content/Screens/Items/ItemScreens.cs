@@ -5,16 +5,26 @@ public sealed class ItemScreens
 {
     public ItemScreens(SceneParts parts)
     {
-        parts.Rules.Carrying(new PassiveBonuses(), new PotionsProduce());
-        parts.Hud.CollectBank.OnClick = () => (PlayerGold.goldupdate, Building.coins) = (PlayerGold.goldupdate + Building.coins, 0);
-        FarmUpgrades = parts.Ui.Panels.Add(new Panel("Farm Upgrades", "menu/farm-upgrades", 600, 400));
+        BonusIcons.Build(parts);
+        BrewingPanel.Build(parts);
+        var shop = new GearShopPanel(parts).Shop;
+        var buildings = BuildingsPanel.Build(parts);
+        Inventory = InventoryPanel.Build(parts);
+        Gems = GemPanels.Build(parts);
+        var farm = new FarmPanels(parts);
+        (FarmItems, FarmUpgrades) = (farm.Rules, farm.Upgrades);
+
+        parts.Maps.Town.Market.Attach(new MarketAcma(
+            itemshopbuton: parts.Hud.ZoneButton("Item Shop", "menu/item-shop", shop.itemshopacma),
+            buildingsbuton: parts.Hud.ZoneButton("Buildings", "menu/buildings", buildings.idleac),
+            marketbuton: parts.Hud.ZoneButton("Diamonds", "menu/gems", Gems.anaekranac)));
     }
 
-    public DorunTarzEnvanter Inventory { get; } = new();
+    public DorunTarzEnvanter Inventory { get; }
 
-    public GemSystem Gems { get; } = new();
+    public GemSystem Gems { get; }
 
-    public FarmingItems FarmItems { get; } = new();
+    public FarmingItems FarmItems { get; }
 
     /// <summary>The farming stone opens and closes it.</summary>
     public Panel FarmUpgrades { get; }

@@ -1,0 +1,43 @@
+namespace Emberstride.Game;
+
+/// <summary>A kind of farm item: what it is crafted from, and the bonus at each of the upgrade steps that it pays for.</summary>
+/// <param name="StepKey">The key of the number of steps bought.</param>
+public sealed record FarmItem(int Number, string StepKey, Family<float> Bonuses)
+{
+    /// <summary>A craft takes this many of each of two materials.</summary>
+    public const int MaterialsNeeded = 25;
+
+    public const double Gold = 5e8;
+
+    /// <summary>The farm items that each upgrade step costs.</summary>
+    public static readonly Family<int> StepCosts = [20, 50, 100, 200, 500];
+
+    public static readonly FarmItem Damage = new(1, "dmgclick", [300_000, 600_000, 1_000_000, 2_000_000, 5_000_000]);
+    public static readonly FarmItem Absorb = new(2, "absorbeclick", [0.02f, 0.04f, 0.06f, 0.08f, 0.10f]);
+    public static readonly FarmItem Speed = new(3, "speedclick", [1, 2, 3, 4, 5]);
+
+    public static readonly Family<FarmItem> All = [Damage, Absorb, Speed];
+
+    public Stock Stock { get; } = Stocks.FarmItems[Number];
+
+    public Stock[] Materials { get; } = [Stocks.Materials[2 * Number - 1], Stocks.Materials[2 * Number]];
+
+    public bool CanBeCrafted =>
+        PlayerGold.goldupdate >= Gold && Array.TrueForAll(Materials, static material => material.Count >= MaterialsNeeded);
+}
+
+/// <summary>What shows one kind of farm item.</summary>
+public sealed class FarmItemLinks
+{
+    /// <summary>The count.</summary>
+    public required Label itemtext { get; init; }
+
+    /// <summary>Shown for a moment after a craft.</summary>
+    public required SceneObject crafting { get; init; }
+
+    /// <summary>The offer of each upgrade step, and after them what shows when all are bought.</summary>
+    public required Family<SceneObject> upg { get; init; }
+
+    /// <summary>What each step looks like on the hero.</summary>
+    public required Family<SceneObject> particles { get; init; }
+}

@@ -1,0 +1,78 @@
+namespace Emberstride.Game;
+
+// Crafting gems by chance, one attempt at a time or on and on.
+public sealed partial class GemSystem
+{
+    /// <summary>An attempt succeeds when the dice show at least this.</summary>
+    public const double SuccessThreshold = 0.8;
+
+    private const float StageSeconds = 1;
+    private const float MaterialsNoteSeconds = 1.5f;
+    private const float Idle = 0;
+    private const float Busy = 2;
+
+    /// <summary>An attempt uses up one of each.</summary>
+    public static readonly Stock[] Materials = [.. Stocks.Elements, .. Stocks.UpgradeItems];
+
+    /// <summary>Automatic crafting is on.</summary>
+    private bool sure2;
+
+    /// <summary>Whether automatic crafting is idle or busy with a cycle.</summary>
+    private float sure;
+
+    /// <summary>The note for missing materials.</summary>
+    public required SceneObject notenough { get; init; }
+
+    /// <summary>The crafting screen.</summary>
+    public required SceneObject upgradekran { get; init; }
+
+    /// <summary>The first stage of an attempt, before its result is known.</summary>
+    public required SceneObject upgradekran2 { get; init; }
+
+    public required SceneObject successful { get; init; }
+
+    public required SceneObject failed { get; init; }
+
+    public required SceneObject cancelbutton { get; init; }
+
+    private static bool HasMaterials => Array.TrueForAll(Materials, static material => material.Count >= 1);
+
+    public void gemcraft()
+    {
+        if (HasMaterials) Start(Attempt(afterwards: upgradekran.Hide));
+        else ShowFor(notenough, MaterialsNoteSeconds);
+    }
+
+    public void autogemcraft()
+    {
+        if (HasMaterials) (sure2, cancelbutton.Active, sure) = (true, true, Idle);
+        else ShowFor(notenough, MaterialsNoteSeconds);
+    }
+
+    /// <summary>Stops automatic crafting. A cycle that is running still comes to its end.</summary>
+    public void autogemcraftdur() => sure2 = cancelbutton.Active = upgradekran.Active = false;
+
+    private void StepAutomaticCrafting()
+    {
+        if (sure != Idle || !sure2) return;
+        sure = Busy;
+        if (HasMaterials) Start(Attempt(afterwards: () => sure = Idle));
+        else autogemcraftdur();
+    }
+
+    private IEnumerable<Wait> Attempt(Action afterwards)
+    {
+        foreach (var material in Materials) material.Take();
+        var succeeds = Dice.Value() >= SuccessThreshold;
+        var result = succeeds ? successful : failed;
+
+        upgradekran.Active = upgradekran2.Active = true;
+        yield return Wait.Seconds(StageSeconds);
+        upgradekran2.Hide();
+        result.Show();
+        yield return Wait.Seconds(StageSeconds);
+        result.Hide();
+        afterwards();
+        if (succeeds) Stocks.Gems.Add();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Emberstride.Game;
+
+/// <summary>Turns a drop into one unit of a stock: by a tap at once, or a moment after the hero's touch once he has that skill.</summary>
+public abstract class PickUp(Dictionary<string, Stock> stocksByName) : Component
+{
+    private const float CollectSeconds = 1;
+
+    /// <summary>What the drop is. One with a name that its component does not know stays on the ground.</summary>
+    public required string itemName { get; init; }
+
+    protected override void Tapped() => Collect();
+
+    protected override void ContactBegan(SceneObject other)
+    {
+        if (LevelSystem.CollectsOnContact && other.Tag == Tags.Player) Start(collect());
+    }
+
+    private IEnumerable<Wait> collect()
+    {
+        yield return Wait.Seconds(CollectSeconds);
+        Collect();
+    }
+
+    private void Collect()
+    {
+        if (!stocksByName.TryGetValue(itemName, out var stock)) return;
+        stock.Add();
+        Owner.Destroy();
+    }
+}
+
+/// <summary>Picks up loot, farm items and gems.</summary>
+public sealed class DorunItemTopla() : PickUp(StocksByName)
+{
+    private static readonly Dictionary<string, Stock> StocksByName =
+        new(Family.Of(Stocks.Loot.Count, kind => KeyValuePair.Create(DorunTarzEnvanter.LootName(kind), Stocks.Loot[kind])))
+        {
+            ["farmitem1"] = Stocks.FarmItems[1],
+            ["farmitem2"] = Stocks.FarmItems[2],
+            ["farmitem3"] = Stocks.FarmItems[3],
+            ["gem"] = Stocks.Gems,
+        };
+}
