@@ -1,6 +1,6 @@
 namespace Emberstride.Platform;
 
-/// <summary>A GET, or with a form a url-encoded POST.</summary>
+/// <summary>A GET, which fetches headers only, or with a form a url-encoded POST.</summary>
 public sealed record HttpCall(Uri Address, IReadOnlyList<KeyValuePair<string, string>>? Form = null);
 
 /// <summary>How a request ended. Without any answer the status is 0.</summary>

@@ -9,7 +9,10 @@ public sealed class WebTransport(TimeSpan? timeout = null) : IHttpTransport, IDi
 
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private readonly HttpClient client = new() { Timeout = timeout ?? Patience, MaxResponseContentBufferSize = LargestReply };
+    private readonly HttpClient remote = Client(timeout ?? Patience, useProxy: true);
+
+    /// <summary>A proxy named in the environment would be asked even for the game's own server, which it cannot reach.</summary>
+    private readonly HttpClient local = Client(timeout ?? Patience, useProxy: false);
 
     public Task<HttpReply> Send(HttpCall call) => Task.Run(async () =>
     {
@@ -18,10 +21,10 @@ public sealed class WebTransport(TimeSpan? timeout = null) : IHttpTransport, IDi
             using var request = new HttpRequestMessage(call.Form is null ? HttpMethod.Get : HttpMethod.Post, call.Address);
             if (call.Form is not null) request.Content = new FormUrlEncodedContent(call.Form);
 
-            // A GET is made for its headers, and a public page may well be larger than a reply is allowed to be.
+            // A GET is made for its headers, and a public page may well be larger or slower than a reply is allowed to be.
             var completion = call.Form is null ? HttpCompletionOption.ResponseHeadersRead : HttpCompletionOption.ResponseContentRead;
-            using var response = await client.SendAsync(request, completion);
-            var body = call.Form is null ? await ReadWhatFits(response) : await response.Content.ReadAsByteArrayAsync();
+            using var response = await (call.Address.IsLoopback ? local : remote).SendAsync(request, completion);
+            var body = call.Form is null ? [] : await response.Content.ReadAsByteArrayAsync();
             return new HttpReply((int)response.StatusCode, Encoding.UTF8.GetString(body))
             {
                 Headers = response.Headers.NonValidated.ToDictionary(header => header.Key, header => header.Value.ToString()),
@@ -33,20 +36,16 @@ public sealed class WebTransport(TimeSpan? timeout = null) : IHttpTransport, IDi
         }
     });
 
-    public void Dispose() => client.Dispose();
-
-    /// <summary>The body, or nothing if it is too large or too slow.</summary>
-    private async Task<byte[]> ReadWhatFits(HttpResponseMessage response)
+    public void Dispose()
     {
-        try
-        {
-            using var deadline = new CancellationTokenSource(client.Timeout);
-            await response.Content.LoadIntoBufferAsync(LargestReply, deadline.Token);
-            return await response.Content.ReadAsByteArrayAsync();
-        }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
-        {
-            return [];
-        }
+        remote.Dispose();
+        local.Dispose();
     }
+
+    private static HttpClient Client(TimeSpan timeout, bool useProxy) =>
+        new(new SocketsHttpHandler { UseCookies = false, UseProxy = useProxy, ConnectTimeout = timeout })
+        {
+            Timeout = timeout,
+            MaxResponseContentBufferSize = LargestReply,
+        };
 }
