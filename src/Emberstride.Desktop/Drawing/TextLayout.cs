@@ -8,6 +8,9 @@ internal sealed class TextLayout
     private const float LineSpacing = 1.3f;
     private const int Ellipsis = '…';
 
+    /// <summary>No box shows more, and a server that answers a megabyte of nonsense must not hold up the frame.</summary>
+    private const int LongestShown = 2_000, LongestScrolled = 20_000;
+
     private (string Text, Vector2 Size, float FontSize, FontWeight Weight, string? Icon) laidOut;
 
     public List<Letter> Letters { get; } = [];
@@ -34,6 +37,7 @@ internal sealed class TextLayout
         laidOut = wanted;
 
         var scrolls = label is ScrollingLabel or TextInput;
+        text = scrolls ? text[^Math.Min(text.Length, LongestScrolled)..] : text[..Math.Min(text.Length, LongestShown)];
         for (FontSize = label.FontSize; ; FontSize--)
         {
             Break(label, text);
