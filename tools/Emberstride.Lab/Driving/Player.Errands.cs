@@ -56,6 +56,14 @@ public sealed partial class Player
         Travel("You Have Fallen/Return to Town");
     }
 
+    /// <summary>Clicks a reward's button, sits out the advert, and claims the reward.</summary>
+    public void WatchAdvert(string button)
+    {
+        Click(button);
+        Wait(AdvertService.WatchSeconds + 0.05);
+        Click("Advert/Claim Reward");
+    }
+
     private void Travel(string button)
     {
         Click(button);

@@ -19,7 +19,7 @@ public sealed class AdvertPlacard : Image, IAdvertPlacard
             Texts.Small("A word from the town's inn").OfSize(16).Centred().At(Left, 140, Width, 26),
             Texts.Outlined("The Gilded", 52).In(Palette.Gold).At(Left, 170, Width, 64),
             Texts.Outlined("Kettle", 68).In(Palette.Gold).At(Left, 228, Width, 84),
-            Texts.Body("Hot pies, cold cider and the softest beds this side of the *portals*. Boots off at the door, please, and *no slimes*.")
+            Texts.Body("Hot pies, cold cider and the softest beds this side of the *portals*. Strictly *no slimes*.")
                 .OfSize(19).Centred().At(Left + 10, 322, Width - 20, 130),
             countdown.At(Left, 482, Width, 30),
             progress.At(Left + 45, 518, Width - 90, 22),

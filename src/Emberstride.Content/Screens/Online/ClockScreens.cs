@@ -7,7 +7,7 @@ public static class ClockScreens
     {
         var away = Texts.Strong().AlignedRight().Named("Time away");
         var earnings = Texts.Strong().In(Palette.Gold).AlignedRight().Named("Earnings");
-        var welcome = OfferCard.Notice(parts.Hud, "Welcome back", "menu/clock", Line("Away for", away), Line("Bank", earnings));
+        var welcome = OfferCard.Notice(parts.Hud, "Welcome back", "menu/clock", Line("Away", away), Line("Bank", earnings));
 
         var countdown = Texts.Strong().WithIcon("menu/clock").Named("Ticket countdown");
         var cooldown = Texts.Strong().WithIcon("menu/advert").Named("Ticket cooldown");
@@ -31,5 +31,5 @@ public static class ClockScreens
             new bos1sure { Settings = parts.Settings, time = countdown });
     }
 
-    private static Element Line(string caption, Label value) => new Element().With(Texts.Small(caption).At(0, 0, 64, 21), value.At(62, 0, 110, 21));
+    private static Element Line(string caption, Label value) => new Element().With(Texts.Small(caption).At(0, 0, 44, 21), value.At(44, 0, 128, 21));
 }
