@@ -1,0 +1,53 @@
+namespace Emberstride.Content;
+
+/// <summary>Where a guild is named and founded.</summary>
+public sealed class FoundingPopup
+{
+    // The server's bounds.
+    public const int ShortestName = 3;
+    public const int LongestName = 20;
+
+    private const string Unknown = "Guilds need a registered player name and a connection.";
+
+    private static readonly string Rules = $"A name has {ShortestName} to {LongestName} characters.";
+
+    private readonly TextButton create = new("Create", Palette.Confirm);
+    private readonly TextButton cancel = new("Cancel", Palette.Neutral);
+
+    public FoundingPopup(Layers ui)
+    {
+        Note = ui.Note("Raising your banner…", "menu/guild", Palette.Confirm);
+        Popup = ui.Panels.Add(new Popup("Create a Guild", "menu/guild", 520, 200));
+        Popup.Body.With(
+            Surfaces.Slot("menu/guild", 92),
+            Texts.Body($"Lead a guild of your own, *for free*. It starts with *{GuildSystem.FirstMemberCap} seats*, and the experience "
+                + "that its members donate earns more seats and a chance of *gems* from every kill.").At(108, 0, 412, 92),
+            Name.At(0, 106, 520, 50),
+            Texts.Small().Centred().At(0, 162, 520, 38).Showing(hint => hint.Text = sıralama.user_id is null ? Unknown : Rules),
+            StatusBox.At(0, 162, 520, 38).With(Status.At(0, 0, 520, 38)));
+        Popup.Answers.With(cancel, create);
+    }
+
+    public Popup Popup { get; }
+
+    public InputField Name { get; } = new("Name", "Guild name", LongestName);
+
+    /// <summary>Opaque and dark, so that it covers the hint and both pure red and pure green read on it.</summary>
+    public Image StatusBox { get; } = Surfaces.Card(Palette.Ink);
+
+    public Label Status { get; } = Texts.Strong().OfSize(18).Centred().Named("Status");
+
+    public Note Note { get; }
+
+    public void Bind(GuildSystem guilds)
+    {
+        Popup.OnClose = cancel.OnClick = guilds.GuildOlusturKapat;
+        create.OnClick = Name.Input.OnEnter = () =>
+        {
+            if (create.Enabled) guilds.Olustur();
+        };
+
+        // The server has one refusal for all names, which the panel reports as a name that is taken.
+        create.Showing(_ => create.Enabled = Name.Input.Text.Length >= ShortestName && !Note.Active);
+    }
+}

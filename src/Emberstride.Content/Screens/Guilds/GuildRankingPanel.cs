@@ -1,0 +1,54 @@
+namespace Emberstride.Content;
+
+/// <summary>The best guilds, on three pages.</summary>
+public sealed class GuildRankingPanel
+{
+    private const int Places = 20;
+    private const int PlacesPerPage = 7;
+    private const float Width = 780;
+
+    private readonly RoundButton previous = new("Previous", "glyphs/left", Palette.Neutral);
+    private readonly RoundButton next = new("Next", "glyphs/right", Palette.Neutral);
+    private readonly Label pageNumber = Texts.Strong().OfSize(18).Centred().Named("Page");
+
+    public GuildRankingPanel(Layers ui)
+    {
+        Panel = ui.Panels.Add(new Panel("Guild Ranking", "menu/leaderboard", Width, 484));
+        Panel.Body.With(
+            Texts.Small("Guild").At(72, 0, 200, 24),
+            Texts.Small("Level").Centred().At(426, 0, 90, 24),
+            Texts.Small("Leader").At(546, 0, 200, 24),
+            Surfaces.Well().At(0, 26, Width, 394).With(Pages),
+            previous.At(Width / 2 - 112, 432),
+            pageNumber.At(Width / 2 - 60, 432, 120, 50),
+            next.At(Width / 2 + 60, 432));
+        for (var place = 1; place <= Places; place++) AddRow(place);
+    }
+
+    public Panel Panel { get; }
+
+    public Family<SceneObject> Pages { get; } = Family.Of<SceneObject>(3, _ => new Element());
+
+    /// <summary>Each place's name, level and leader.</summary>
+    public List<Label> Cells { get; } = [];
+
+    public void Bind(GuildSystem guilds, params Button[] openers)
+    {
+        foreach (var opener in openers) opener.OnClick = (Action)guilds.KlanSiralamaAc + guilds.klansiralamaverilercek;
+        (Panel.OnClose, previous.OnClick, next.OnClick) = (guilds.KlanSiralamaKapat, guilds.KlanSayfaAzalt, guilds.KlanSayfaArttir);
+        pageNumber.Showing(label => label.Write($"{guilds.klansiralamasayfasayisi} / {Pages.Count}"));
+    }
+
+    private void AddRow(int place)
+    {
+        var (page, row) = Math.DivRem(place - 1, PlacesPerPage);
+        var name = Texts.Strong().OfSize(18).Named("Name").At(66, 0, 350, 50);
+        var level = Texts.Heading().Centred().Named("Level").At(420, 0, 90, 50);
+        var leader = Texts.Strong().Named("Leader").At(540, 0, 218, 50);
+        var own = Surfaces.Outline(Palette.Gold).At(0, 0, Width - 12, 52).Hidden();
+        Cells.AddRange(name, level, leader);
+        Pages[page + 1].Add(Surfaces.Card().Named($"Place {place}").At(6, 6 + 55 * row, Width - 12, 52))
+            .With(GuildWidgets.Place(place).At(14, 6, 38, 38), name, level, leader, own)
+            .Showing(_ => own.Active = name.Text != "" && name.Text == sıralama.guild_name);
+    }
+}

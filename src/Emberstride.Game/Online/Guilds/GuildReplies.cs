@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Emberstride.Game;
+
+// The records in the guild actions' list replies. A field that a short reply lacks is null.
+
+/// <summary>A guild as a search or a suggestion shows it.</summary>
+public readonly record struct GuildSummary(string? Name, string? Level, string? Leader, string? Id, string? Members)
+{
+    public const int Fields = 5;
+
+    public static GuildSummary In(string[]? reply, int row = 1)
+    {
+        var first = Fields * (row - 1);
+        return new(reply.At(first), reply.At(first + 1), reply.At(first + 2), reply.At(first + 3), reply.At(first + 4));
+    }
+}
+
+/// <summary>What heads a guild's screen.</summary>
+public readonly record struct GuildRecord(string? Name, string? Level, string? Leader, string? Id)
+{
+    public static GuildRecord In(string[]? reply) => new(reply.At(0), reply.At(1), reply.At(2), reply.At(4));
+}
+
+public sealed record GuildMemberEntry(string Name, string RankPoints, string Donated)
+{
+    public static GuildMemberEntry? In(string[]? reply, int row) =>
+        reply?.Length >= 3 * row ? new(reply[3 * row - 3], reply[3 * row - 2], reply[3 * row - 1]) : null;
+}
+
+public sealed record GuildRequestEntry(string Name, string? RankPoints)
+{
+    public static GuildRequestEntry? In(string[]? reply, int row) =>
+        reply?.Length > (row == 1 ? 1 : 3 * row) ? new(reply[3 * row - 3], reply.At(3 * row - 1)) : null;
+}
+
+public sealed record GuildAnnouncement(string Title, string Text)
+{
+    public static GuildAnnouncement? In(string[]? reply, int slot) =>
+        reply?.Length > 2 * slot ? new(reply[2 * slot - 2], reply[2 * slot - 1]) : null;
+}
+
+/// <summary>How far a guild has come.</summary>
+public readonly record struct GuildProgress(
+    float Experience, float LevelExperience, float Level, float MemberCap, float Bonus1, float Bonus2, float Bonus3)
+{
+    /// <summary>A reply with fewer elements holds no progress.</summary>
+    public const int FewestElements = 3;
+
+    private const int Fields = 7;
+
+    /// <summary>Whether the reply holds only finite numbers, and a level that takes some experience.</summary>
+    public static bool IsSound(string[] reply) =>
+        (reply[^1] == "" ? reply[..^1] : reply).Take(Fields).All(cell => Cells.Number(cell) is not null) && Cells.Number(reply[1]) > 0;
+
+    /// <summary>This progress, with every value that the reply holds taken from it.</summary>
+    public GuildProgress UpdatedBy(string[] reply)
+    {
+        return new(Read(0, Experience), Read(1, LevelExperience), Read(2, Level), Read(3, MemberCap),
+            Read(4, Bonus1), Read(5, Bonus2), Read(6, Bonus3));
+
+        float Read(int index, float held) => Cells.Number(reply.At(index)) ?? held;
+    }
+}
+
+internal static class Cells
+{
+    public static string? At(this string[]? reply, int index) => reply?.ElementAtOrDefault(index);
+
+    /// <summary>Null unless the cell is a finite number.</summary>
+    public static float? Number(string? cell) =>
+        float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+
+    /// <summary>A label keeps its text if the reply lacks its cell.</summary>
+    public static void Take(this Label label, string? cell) => label.Text = cell ?? label.Text;
+
+    /// <summary>Fills labels in the reply's order, leaving out the empty element at its end and whatever has no label.</summary>
+    public static void Take(this IEnumerable<Label> labels, string[] reply)
+    {
+        foreach (var (label, cell) in labels.Zip(reply.SkipLast(1))) label.Text = cell;
+    }
+}

@@ -1,0 +1,156 @@
+namespace Emberstride.Game;
+
+// Donating the pending experience. The game works out the level-ups itself, and sends the server the guild's new state.
+public sealed partial class GuildSystem
+{
+    public const float BonusPerLevel = 0.001f;
+
+    private const float ExperiencePerLevel = 25_000;
+    private const float CooldownSeconds = 5;
+    private const float RereadSeconds = 1;
+    private const float GiftExperience = 5000;
+
+    /// <summary>Keeps the form within the size that the server takes. The guild holds on to the rest for the next donation.</summary>
+    private const int MostLevelsAtOnce = 4000;
+
+    /// <summary>The donation's cooldown, in seconds.</summary>
+    private float beklemesuresi;
+
+    /// <summary>The guild's experience as a donation works it out.</summary>
+    private float toplama;
+
+    /// <summary>The player's donated total, once it has been read.</summary>
+    private float? guild_exp_donations;
+
+    private float newguildexpdonations;
+    private string[]? expdonationstring;
+    private bool isDonating;
+
+    /// <summary>The label of the pending experience.</summary>
+    public required Label kendicurrentexpi { get; init; }
+
+    public bool CanDonate => beklemesuresi <= 0 && !isDonating && klanexpveriler?.Length >= GuildProgress.FewestElements;
+
+    /// <summary>Donates the pending experience.</summary>
+    public void ExpiGonder()
+    {
+        if (!CanDonate) return;
+        Start(KlanExpVerileriGonder(), nameof(KlanExpVerileriGonder));
+        beklemesuresi = CooldownSeconds;
+    }
+
+    /// <summary>Pending experience for nothing. No screen offers it, since it would make guild levels worthless.</summary>
+    public void ExpAl() => SetPending(EnemyHealth.klanexpbiriktirme + GiftExperience);
+
+    private static float Sum(float one, float other) => Math.Min(one + other, float.MaxValue);
+
+    private void SetPending(float amount)
+    {
+        EnemyHealth.klanexpbiriktirme = amount;
+        EnemyHealth.KaydetmeKlan();
+        ShowPending();
+    }
+
+    private void ShowPending() => kendicurrentexpi.Write($"You have {EnemyHealth.klanexpbiriktirme:n0} guild exp");
+
+    /// <summary>Or the player's next guild could be sent this one's progress.</summary>
+    private void ForgetDonations()
+    {
+        Stop(nameof(KlanExpVerileriGonder));
+        (isDonating, klanexpveriler, guild_exp_donations) = (false, null, null);
+        SetPending(0);
+    }
+
+    /// <summary>The donation.</summary>
+    private IEnumerable<Wait> KlanExpVerileriGonder()
+    {
+        isDonating = true;
+        ReadProgress();
+        yield return Wait.Seconds(RereadSeconds);
+        if (guild_exp_donations is null) Start(ExpDonationCek());
+        while (guild_exp_donations is null) yield return Wait.NextFrame;
+
+        var (amount, before) = (EnemyHealth.klanexpbiriktirme, Progress);
+        newguildexpdonations = Sum(guild_exp_donations.Value, amount);
+        var request = Ask("guildexpverilergonder", [.. Donor(), .. AddExperience(amount)]);
+        SetPending(0);
+        yield return request;
+
+        isDonating = false;
+        if (FailedAloud(request))
+        {
+            Progress = before;
+            SetPending(EnemyHealth.klanexpbiriktirme + amount);
+            yield break;
+        }
+
+        yield return Wait.Seconds(0.1f);
+        if (klankontrol.klanlideri is 0 or 1)
+        {
+            Start(ExpDonation());
+            RefillView();
+            ReadProgress();
+        }
+
+        Start(ExpDonationCek());
+    }
+
+    private GuildField[] Donor() => klankontrol.klanlideri switch
+    {
+        1 => [("kontrol", "lider"), ("guild_name", Record.Name)],
+        0 => [("kontrol", "kullanici"), ("guild_id", OwnGuildId)],
+        _ => [],
+    };
+
+    /// <summary>Returns a group of fields for each level gained, and a last one with the final state.</summary>
+    private List<GuildField> AddExperience(float amount)
+    {
+        List<GuildField> groups = [];
+        toplama = Sum(guildcurrentexp, amount);
+        for (var gained = 0; guildmaxexp <= toplama && gained < MostLevelsAtOnce; gained++)
+        {
+            toplama -= guildmaxexp;
+            guildlevel++;
+            guildmaxexp += ExperiencePerLevel;
+            guild_bonus_1 += BonusPerLevel;
+            guild_bonus_2 += BonusPerLevel;
+            guild_bonus_3 += BonusPerLevel;
+            groups.AddRange(ProgressGroup());
+            if (guildmembers < MostMembers) guildmembers++;
+        }
+
+        // Should no read get through before the next donation, that one must not pair the new level with the old experience.
+        guildcurrentexp = toplama = Math.Max(0, toplama);
+        return [.. groups, .. ProgressGroup()];
+    }
+
+    private GuildField[] ProgressGroup() =>
+    [
+        ("guildmaxexp", guildmaxexp),
+        ("guildcurrentexp", toplama),
+        ("guildlevel", guildlevel),
+        ("guildmembers", guildmembers),
+        ("guild_bonus_1", guild_bonus_1),
+        ("guild_bonus_2", guild_bonus_2),
+        ("guild_bonus_3", guild_bonus_3),
+    ];
+
+    /// <summary>Stores the player's new donated total.</summary>
+    private IEnumerable<Wait> ExpDonation()
+    {
+        var request = Ask("expdonation", ("isim", sıralama.user_id), ("exp", newguildexpdonations));
+        yield return request;
+        FailedAloud(request);
+    }
+
+    /// <summary>Reads the player's donated total.</summary>
+    private IEnumerable<Wait> ExpDonationCek()
+    {
+        var request = Ask("expdonationcek", ("isim", sıralama.user_id));
+        yield return request;
+        if (FailedAloud(request)) yield break;
+
+        expdonationstring = request.Elements;
+        guild_exp_donations = Cells.Number(expdonationstring[0]) ?? guild_exp_donations;
+    }
+}
