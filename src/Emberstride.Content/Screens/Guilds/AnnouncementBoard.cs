@@ -21,7 +21,7 @@ public sealed class AnnouncementBoard
             Add.At(GuildPanel.Width - 130, 0, 130, 40).Hidden(),
             Surfaces.Well().At(Left, 46, Width, 420).With(
             [
-                GuildWidgets.EmptyList("menu/announcement", "The leader has nothing to announce.", Width, 420, () => !Slots[1].Card.Active),
+                GuildWidgets.EmptyList("menu/announcement", "Nothing on the board.", Width, 420, () => !Slots[1].Card.Active),
                 .. Slots.Select(slot => slot.Card),
             ]));
 

@@ -20,8 +20,8 @@ public sealed class FoundingPopup
         Popup = ui.Panels.Add(new Popup("Create a Guild", "menu/guild", 520, 200));
         Popup.Body.With(
             Surfaces.Slot("menu/guild", 92),
-            Texts.Body($"Lead a guild of your own, *for free*. It starts with *{GuildSystem.FirstMemberCap} seats*, and the experience "
-                + "that its members donate earns more seats and a chance of *gems* from every kill.").At(108, 0, 412, 92),
+            Texts.Body($"Founding is free. A new guild has *{GuildSystem.FirstMemberCap} seats*. The experience that its members "
+                + "donate earns more of them, and a chance of a *diamond* from every kill.").At(108, 0, 412, 92),
             Name.At(0, 106, 520, 50),
             Texts.Small().Centred().At(0, 162, 520, 38).Showing(hint => hint.Text = sıralama.user_id is null ? Unknown : Rules),
             StatusBox.At(0, 162, 520, 38).With(Status.At(0, 0, 520, 38)));

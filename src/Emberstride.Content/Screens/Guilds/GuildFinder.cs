@@ -19,7 +19,7 @@ public sealed class GuildFinder
             Texts.Heading("Suggestions").At(4, 0, 300, 40),
             refresh.At(608, 0, 140, 40),
             Surfaces.Well().At(0, 46, 748, 276).With(
-                GuildWidgets.EmptyList("menu/guild", "No guilds yet. Why not found the first?", 748, 276, () => !Suggestions[1].Active)),
+                GuildWidgets.EmptyList("menu/guild", "No guilds to suggest.", 748, 276, () => !Suggestions[1].Active)),
             new Flow { Gap = new(4, 4) }.At(4, 50, 740, 268).With(Suggestions),
 
             Search.At(0, 344, GuildCard.Width - 58, 50),
@@ -52,7 +52,10 @@ public sealed class GuildFinder
     public GuildCard Result { get; } = new("Result");
 
     public GuildLabels Pending { get; } = new(
-        Texts.Heading("Guild Name").Named("Name"), Texts.Strong("Guild Level"), Texts.Strong("Guild Leader"), Texts.Strong("Guild Members"));
+        Texts.Heading("Guild Name").Named("Name"),
+        Texts.Strong("Guild Level"),
+        Texts.Strong("Guild Leader"),
+        Texts.Strong("Guild Members"));
 
     public Family<(Button Card, Label Name, Label Level)> Rows { get; } = Family.Of(GuildSystem.ListRows, Row);
 

@@ -10,8 +10,9 @@ public sealed class GuildProgressView
     public GuildProgressView(Layers ui, Element tab)
     {
         Explanations = new GuildBonusButtons(
-            ui.Note("The chance that a kill drops a gem", "items/diamond", Palette.Neutral),
+            ui.Note("The chance that a kill drops a diamond", "items/diamond", Palette.Neutral),
             ui.Note("Honor and renown have no effect", "menu/info", Palette.Neutral));
+        Bar.Gauge.Value = 0;
         tab.With(
             Surfaces.Card().At(0, 0, Width, 212).With(
                 Texts.Heading("Guild experience").WithIcon("stats/guild-experience").At(16, 12, 300, 32),
@@ -21,15 +22,16 @@ public sealed class GuildProgressView
                 donate.At(314, 96, 150, 50),
                 Texts.Small($"Every kill earns you guild exp. Each level adds {GuildSystem.BonusPerLevel * 100:f2}% to the bonuses, "
                     + $"and a seat, up to {GuildSystem.MostMembers}.").At(16, 156, Width - 32, 42)),
-            Bonus(1, "Gem chance", "items/diamond", Explanations.bonus1ac),
+            Bonus(1, "Diamond drop", "items/diamond", Explanations.bonus1ac),
             Bonus(2, "Honor", "menu/medal-1", Explanations.bonus2ac),
             Bonus(3, "Renown", "stats/rank", Explanations.bonus2ac),
-            Texts.Small("After each launch, open this screen once to wake the bonus.").At(214, GuildPanel.TabHeight - 46, Width - 214, 46));
+            Texts.Small("After each launch, open this screen once to switch the diamond drop on.")
+                .At(214, GuildPanel.TabHeight - 46, Width - 214, 46));
     }
 
     public GuildBonusButtons Explanations { get; }
 
-    public Bar Bar { get; } = new Bar(Palette.Experience);
+    public Bar Bar { get; } = new(Palette.Experience);
 
     public Label Experience { get; } = Texts.Outlined().Named("Guild experience");
 
@@ -41,7 +43,6 @@ public sealed class GuildProgressView
 
     public void Bind(GuildSystem guilds)
     {
-        Bar.Gauge.Value = 0;
         donate.OnClick = guilds.ExpiGonder;
         donate.Showing(_ => donate.Enabled = guilds.CanDonate);
     }

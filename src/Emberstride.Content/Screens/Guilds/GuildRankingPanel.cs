@@ -7,21 +7,21 @@ public sealed class GuildRankingPanel
     private const int PlacesPerPage = 7;
     private const float Width = 780;
 
-    private readonly RoundButton previous = new("Previous", "glyphs/left", Palette.Neutral);
-    private readonly RoundButton next = new("Next", "glyphs/right", Palette.Neutral);
-    private readonly Label pageNumber = Texts.Strong().OfSize(18).Centred().Named("Page");
+    private readonly RoundButton previous = new("Previous", "glyphs/left", Palette.Action);
+    private readonly RoundButton next = new("Next", "glyphs/right", Palette.Action);
+    private readonly Label pageNumber = Texts.Strong().Centred().Named("Page");
 
     public GuildRankingPanel(Layers ui)
     {
-        Panel = ui.Panels.Add(new Panel("Guild Ranking", "menu/leaderboard", Width, 484));
+        Panel = ui.Panels.Add(new Panel("Guild Ranking", "menu/leaderboard", Width, 540));
         Panel.Body.With(
             Texts.Small("Guild").At(72, 0, 200, 24),
             Texts.Small("Level").Centred().At(426, 0, 90, 24),
             Texts.Small("Leader").At(546, 0, 200, 24),
-            Surfaces.Well().At(0, 26, Width, 394).With(Pages),
-            previous.At(Width / 2 - 112, 432),
-            pageNumber.At(Width / 2 - 60, 432, 120, 50),
-            next.At(Width / 2 + 60, 432));
+            Surfaces.Well().At(0, 26, Width, 450).With(Pages),
+            previous.At(Width / 2 - 112, 488),
+            pageNumber.At(Width / 2 - 60, 488, 120, 50),
+            next.At(Width / 2 + 60, 488));
         for (var place = 1; place <= Places; place++) AddRow(place);
     }
 
@@ -36,19 +36,24 @@ public sealed class GuildRankingPanel
     {
         foreach (var opener in openers) opener.OnClick = (Action)guilds.KlanSiralamaAc + guilds.klansiralamaverilercek;
         (Panel.OnClose, previous.OnClick, next.OnClick) = (guilds.KlanSiralamaKapat, guilds.KlanSayfaAzalt, guilds.KlanSayfaArttir);
-        pageNumber.Showing(label => label.Write($"{guilds.klansiralamasayfasayisi} / {Pages.Count}"));
+        pageNumber.Showing(label =>
+        {
+            var page = guilds.klansiralamasayfasayisi;
+            label.Write($"Page {page} of {Pages.Count}");
+            (previous.Enabled, next.Enabled) = (page > 1, page < Pages.Count);
+        });
     }
 
     private void AddRow(int place)
     {
         var (page, row) = Math.DivRem(place - 1, PlacesPerPage);
-        var name = Texts.Strong().OfSize(18).Named("Name").At(66, 0, 350, 50);
-        var level = Texts.Heading().Centred().Named("Level").At(420, 0, 90, 50);
-        var leader = Texts.Strong().Named("Leader").At(540, 0, 218, 50);
-        var own = Surfaces.Outline(Palette.Gold).At(0, 0, Width - 12, 52).Hidden();
+        var name = Texts.Strong().OfSize(18).Named("Name").At(66, 0, 350, 58);
+        var level = Texts.Heading().Centred().Named("Level").At(420, 0, 90, 58);
+        var leader = Texts.Strong().Named("Leader").At(540, 0, 218, 58);
+        var own = Surfaces.Outline(Palette.Gold).At(0, 0, Width - 12, 60).Hidden();
         Cells.AddRange(name, level, leader);
-        Pages[page + 1].Add(Surfaces.Card().Named($"Place {place}").At(6, 6 + 55 * row, Width - 12, 52))
-            .With(GuildWidgets.Place(place).At(14, 6, 38, 38), name, level, leader, own)
+        Pages[page + 1].Add(Surfaces.Card().Named($"Place {place}").At(6, 6 + 63 * row, Width - 12, 60))
+            .With(GuildWidgets.Place(place).At(12, 8, 42, 42), name, level, leader, own)
             .Showing(_ => own.Active = name.Text != "" && name.Text == sıralama.guild_name);
     }
 }

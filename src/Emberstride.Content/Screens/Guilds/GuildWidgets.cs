@@ -60,5 +60,6 @@ internal static class GuildWidgets
     }
 
     /// <summary>A place in a ranking: a medal for the first three, a number for the rest.</summary>
-    public static Element Place(int place) => place <= 3 ? new Image($"menu/medal-{place}") : Texts.Strong($"{place}").In(Palette.Muted).Centred();
+    public static Element Place(int place) =>
+        place <= 3 ? new Image($"menu/medal-{place}") : Texts.Strong($"{place}").In(Palette.Muted).Centred();
 }

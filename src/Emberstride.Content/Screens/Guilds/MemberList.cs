@@ -63,7 +63,9 @@ public sealed class MemberList
     {
         public Row(int number)
         {
-            Kick = number == 1 ? Texts.Strong("Leader").In(Palette.Gold).WithIcon("menu/crown").Centred() : new TextButton("Kick", Palette.Danger);
+            Kick = number == 1
+                ? Texts.Strong("Leader").In(Palette.Gold).WithIcon("menu/crown").Centred()
+                : new TextButton("Kick", Palette.Danger);
             Card = new CardButton($"Member {number}").At(6, 6 + 43 * (number - 1), GuildPanel.Width - 12, 41).Hidden().With(
                 Texts.Strong($"{number}").In(Palette.Muted).Centred().At(8, 0, 40, 39),
                 Name.At(56, 0, 330, 39),

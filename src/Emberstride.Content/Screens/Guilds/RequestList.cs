@@ -11,7 +11,8 @@ public sealed class RequestList
             Texts.Small("Players who ask to join, the oldest request first").At(8, 0, 600, 24),
             Surfaces.Well().At(0, 26, GuildPanel.Width, 440).With(
             [
-                GuildWidgets.EmptyList("menu/applications", "Nobody is waiting to join.", GuildPanel.Width, 440, () => !Rows[1].Card.Active),
+                GuildWidgets.EmptyList(
+                    "menu/applications", "Nobody is waiting to join.", GuildPanel.Width, 440, () => !Rows[1].Card.Active),
                 .. Rows.Select(row => row.Card),
             ]));
         FullNote.Body.Add(Texts.Body($"Every seat is taken. Each *guild level* adds one, up to {GuildSystem.MostMembers}.")

@@ -63,10 +63,13 @@ public sealed partial class GuildSystem
     public void DuyuruyuSil() => Start(DuyuruDelete());
 
     /// <summary>Shows the limit warning for a moment.</summary>
-    public void DuyuruUyariAc() => ShowFor(duyuruyari, LimitWarningSeconds);
+    public void DuyuruUyariAc() => duyurunum();
 
     /// <summary>Hides the limit warning.</summary>
     public void DuyuruUyariKapat() => duyuruyari.Hide();
+
+    /// <summary>The limit warning.</summary>
+    private void duyurunum() => ShowFor(duyuruyari, LimitWarningSeconds);
 
     private void ShowAnnouncementBins(bool shown)
     {

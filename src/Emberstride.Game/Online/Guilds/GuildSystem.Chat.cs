@@ -30,7 +30,7 @@ public sealed partial class GuildSystem
     {
         if (sıralama.guild_name == "")
         {
-            ShowFor(chatuyaritext, NoGuildWarningSeconds);
+            ChatAcUyari();
             return;
         }
 
@@ -49,6 +49,9 @@ public sealed partial class GuildSystem
 
     /// <summary>Fetches the chat at once.</summary>
     public void ChatYenile() => Start(ChatCekIE());
+
+    /// <summary>The warning for a player without a guild.</summary>
+    private void ChatAcUyari() => ShowFor(chatuyaritext, NoGuildWarningSeconds);
 
     private void PollChat()
     {

@@ -68,6 +68,9 @@ public sealed partial class GuildSystem
     /// <inheritdoc cref="guildkapa"/>
     public void Aramakapama() => guildkapa();
 
+    /// <summary>For a cancel button that has nothing to undo.</summary>
+    public void CancelButon() { }
+
     private GuildSummary? Suggestion(int slot) =>
         klanrandoms?.Length > (slot == 1 ? 3 : GuildSummary.Fields * slot) ? GuildSummary.In(klanrandoms, slot) : null;
 

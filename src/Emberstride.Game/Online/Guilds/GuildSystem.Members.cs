@@ -72,8 +72,8 @@ public sealed partial class GuildSystem
     public void At()
     {
         // The request names no guild, so it would also throw him out of one that he has joined since.
-        var isMember = Enumerable.Range(1, MostMembers).Any(row => GuildMemberEntry.In(members, row)?.Name.Equals(memberatmatiklama) == true);
-        if (isMember) Start(Uyeklandanat());
+        var listed = Enumerable.Range(1, MostMembers).Select(row => GuildMemberEntry.In(members, row)?.Name).OfType<string>();
+        if (listed.Contains(memberatmatiklama)) Start(Uyeklandanat());
         else Atmaiptal();
     }
 

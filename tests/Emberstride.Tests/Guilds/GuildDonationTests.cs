@@ -1,0 +1,103 @@
+namespace Emberstride.Tests.Guilds;
+
+public class GuildDonationTests
+{
+    private const string Store = "guildexpverilergonder";
+
+    private readonly GuildServer server = new();
+
+    /// <summary>Each group is the level's experience, the experience, the level, the cap and the first bonus.</summary>
+    [Theory]
+    [InlineData("0;1000;1;3;0;0;0;", 30_000, "26000 29000 2 3 0.001 | 51000 3000 3 4 0.002 | 51000 3000 3 5 0.002")]
+    [InlineData("400;1000;1;9;0;0;0;", 600, "26000 0 2 9 0.001 | 26000 0 2 10 0.001")]
+    [InlineData("0;1000;8;10;0.125;0;0;", 1001, "26000 1 9 10 0.126 | 26000 1 9 10 0.126")]
+    [InlineData("-5;1000;1;3;0;0;0;", 0, "1000 0 1 3 0")]
+    public void A_donation_sends_a_group_for_each_level_and_the_final_state(string progress, float pending, string groups)
+    {
+        server.Answer("guildexpveriler", progress);
+        var player = Donate(server.Leader(pending));
+
+        var fields = server.Sent(Store).Single().Split(' ');
+        Assert.Equal(["kontrol=lider", "guild_name=Oak"], fields[..2]);
+        var values = fields[2..].Select(field => field.Split('=')[1]);
+        Assert.Equal(groups, string.Join(" | ", values.Chunk(7).Select(group => string.Join(' ', group[..5]))));
+        Assert.Equal("You have 0 guild exp", player.TextOf("Pending"));
+    }
+
+    [Fact]
+    public void Donations_add_up_five_seconds_apart()
+    {
+        var player = Donate(server.Leader(100));
+        player.Rules<GuildSystem>().ExpAl();
+        Assert.Equal("You have 5,000 guild exp", Donate(player).TextOf("Pending"));
+        Donate(player);
+        Assert.Equal(("5100;25000;1;3;0;0;0;", "Ada;0;5100;"), (server.Progress, server.Members));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_donation_that_is_overtaken_or_lost_gives_everything_back(bool overtaken)
+    {
+        var player = server.Leader(30_000);
+        var before = player.Rules<GuildSystem>().Progress;
+        player.Click("Donate");
+        if (overtaken) server.Network.RaiseGuild("Oak", 5);
+        else server.Drop(Store);
+        player.Wait(3);
+
+        Assert.Single(server.Sent(Store));
+        Assert.Empty(server.Sent("expdonation"));
+        Assert.Equal(before, player.Rules<GuildSystem>().Progress);
+        Assert.Equal(30_000, player.Store.GetFloat(EnemyHealth.GuildExperienceKey));
+        Assert.Equal("You have 30,000 guild exp", player.TextOf("Pending"));
+    }
+
+    [Fact]
+    public void A_donation_waits_for_the_donated_total_and_is_sent_once()
+    {
+        server.Network.Ask("expdonation", ("isim", "1"), ("exp", "700"));
+        var deliver = server.Delay("expdonationcek");
+        var player = server.Leader(100);
+        Donate(player).Wait(5);
+        Assert.Empty(server.Sent(Store));
+
+        Donate(player);
+        deliver();
+        player.Wait(1);
+        Assert.Equal((1, "Ada;0;800;"), (server.Sent(Store).Count, server.Members));
+    }
+
+    [Theory]
+    [InlineData("NaN;1000;1;3;0;0;0;", 1)]
+    [InlineData("0;1000;1;3;1E+99;0;0;", 1)]
+    [InlineData("0;0;1;3;0;0;0;", 1)]
+    [InlineData("0;1000;;3;0;0;0;", 1)]
+    [InlineData(";", 1)]
+    [InlineData("<html>", 6)]
+    public void Unsound_progress_is_not_taken_and_allows_no_donation(string reply, int timesAsked)
+    {
+        server.Answer("guildexpveriler", reply);
+        var player = server.Arrive("Ada", pending: 100, leads: true);
+        player.Rules<GuildSystem>().LiderGuildAcma();
+        player.Wait(10);
+        Donate(player);
+
+        Assert.Equal(default, player.Rules<GuildSystem>().Progress);
+        Assert.Equal((timesAsked, 0), (server.Sent("guildexpveriler").Count, server.Sent(Store).Count));
+    }
+
+    [Fact]
+    public void An_enormous_donation_ends_and_fits_into_a_request()
+    {
+        Donate(server.Leader(1e30f));
+        Assert.InRange(server.Sent(Store).Single().Length, 1, 1_000_000);
+        Assert.StartsWith("1E+30;", server.Progress);
+    }
+
+    private static Player Donate(Player player)
+    {
+        player.Choose("Donate").Wait(1.6);
+        return player;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Emberstride.Tests.Guilds;
+
+public class GuildFindingTests
+{
+    private readonly GuildServer server = new();
+
+    [Fact]
+    public void The_zone_follows_the_players_standing_until_he_walks_on()
+    {
+        string[] buttons = ["Zone/Create Guild", "Zone/Join Guild", "Zone/My Guild", "Zone/Lead Guild"];
+        var player = server.Arrive("Bob");
+        Assert.Equal(buttons[..2], buttons.Where(player.Sees));
+
+        server.Network.Admit("Oak", "Bob");
+        player.Wait(30);
+        Assert.Equal(["Zone/My Guild"], buttons.Where(player.Sees));
+
+        player.Visit("Dungeons");
+        Assert.DoesNotContain(buttons, player.Sees);
+    }
+
+    [Fact]
+    public void Only_one_application_is_marked_and_it_can_be_withdrawn_from_its_box()
+    {
+        server.Network.FoundGuild("Elm", "Eve");
+        var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Suggestion 2/Apply", "Suggestion 1/Apply");
+
+        Assert.Equal("kullaniciadi=Bob user_id=3 guildisim=Elm guildid=2 user_level=0 kabul=0", server.Sent("guildkatil")[0]);
+        Assert.Equal("guild_name=Oak guild_name2=Elm kullaniciadi=Bob", server.Sent("randomklancekmekontrol")[^1]);
+        Assert.Equal(GuildSystem.NotAppliedColour, player.Find<Image>("Suggestion 1").Tint);
+        Assert.Equal(GuildSystem.AppliedColour, player.Find<Image>("Suggestion 2").Tint);
+        Assert.False(player.Sees("Suggestion 3"));
+
+        player.Choose("Application/Withdraw");
+        Assert.Equal(["user_name=Bob guild_name=Elm"], server.Sent("reddetistek"));
+        Assert.True(player.Sees("Suggestion 2/Apply"));
+    }
+
+    [Theory]
+    [InlineData("hata", false, false)]
+    [InlineData("0", true, false)]
+    [InlineData("Oak;1;Ada;1;1;basvurdun;", true, true)]
+    public void A_second_search_changes_the_result_as_far_as_its_reply_goes(string reply, bool shown, bool applied)
+    {
+        var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Top 1");
+        server.Answer("guildarama", reply);
+        player.Choose("Find");
+        Assert.Equal((shown, applied), (player.Sees("Result"), player.Sees("Result/Withdraw")));
+    }
+
+    [Fact]
+    public void A_founding_runs_its_chain_on_time()
+    {
+        var player = Naming("Elm");
+        player.Click("Create");
+        player.WaitUntil(() => player.Reads("Registered"));
+        var start = player.Host.Clock.Now;
+
+        AssertAt(0.1, () => player.Store.GetFloat(klankontrol.Key) == 1);
+        AssertAt(0.6, () => server.Sent("guildkatil").Count > 0);
+        AssertAt(0.9, () => !player.Sees("Create a Guild"));
+        Assert.Equal(["tag=tag guildisim=Elm guildlevel=1 liderismi=Bob user_id=2 max_members=3"], server.Sent("guildkur"));
+        Assert.EndsWith("guildisim=Elm guildid=2 user_level=0 kabul=1", server.Sent("guildkatil").Single());
+        Assert.Equal("Elm", sıralama.guild_name);
+
+        void AssertAt(double seconds, Func<bool> happened)
+        {
+            player.WaitUntil(happened);
+            Assert.InRange(player.Host.Clock.Now - start, seconds - 0.01, seconds + 0.07);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "Guild already exists.")]
+    [InlineData(true, "Internet Connection Problem")]
+    public void A_failed_founding_says_why_for_two_seconds(bool unplugged, string status)
+    {
+        if (unplugged) server.Drop("guildkur");
+        var player = Naming("OAK").Choose("Create");
+        Assert.Equal(status, player.TextOf("Create a Guild/Status"));
+        player.Wait(1.2);
+        Assert.Equal((true, false, 0), (player.Sees("Create a Guild"), player.Reads(status), klankontrol.klanlideri));
+    }
+
+    [Fact]
+    public void Without_a_user_id_nobody_applies_or_founds()
+    {
+        server.Drop("useridcekme");
+        Naming("Elm").Choose("Create", "Cancel", "Zone/Join Guild", "Suggestion 1/Apply");
+        Assert.Equal(["user_name=Bob"], server.Sent("reddetistek"));
+        Assert.Empty(server.Sent("guildkur").Concat(server.Sent("guildkatil")));
+    }
+
+    private Player Naming(string guild)
+    {
+        var player = server.Arrive("Bob").Choose("Zone/Create Guild");
+        player.Type("Create a Guild/Name", guild);
+        return player;
+    }
+}

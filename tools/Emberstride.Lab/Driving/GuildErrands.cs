@@ -1,0 +1,70 @@
+namespace Emberstride.Lab;
+
+/// <summary>Fills a server with guilds as other players' games would, and takes a player to the guild hall.</summary>
+public static class GuildErrands
+{
+    extension(SimulatedNetwork network)
+    {
+        /// <summary>Founds a guild whose first member leads it. Whoever is not registered yet is registered.</summary>
+        public void FoundGuild(string guild, params string[] members)
+        {
+            network.Register(members[0]);
+            network.Ask("guildkur", ("guildisim", guild), ("liderismi", members[0]));
+            network.Admit(guild, members[1..]);
+        }
+
+        public void ApplyTo(string guild, params string[] applicants)
+        {
+            var id = GuildRecord.In(network.Ask("guildvericek", ("guildisim", guild)).Body.Split(';')).Id!;
+            foreach (var name in applicants)
+            {
+                network.Register(name);
+                network.Ask("guildkatil", ("kullaniciadi", name), ("guildid", id));
+            }
+        }
+
+        public void Admit(string guild, params string[] members)
+        {
+            network.ApplyTo(guild, members);
+            foreach (var name in members) network.Ask("kabuletistek", ("user_name", name), ("guild_name", guild));
+        }
+
+        /// <summary>Stores the state that donations up to that level would have left.</summary>
+        public void RaiseGuild(string guild, int level, int experience = 0)
+        {
+            var bonus = FormValue.Of((level - 1) * GuildSystem.BonusPerLevel, "G7").Text;
+            network.Ask(
+                "guildexpverilergonder",
+                ("guild_name", guild),
+                ("guildmaxexp", $"{level * 25_000}"),
+                ("guildcurrentexp", $"{experience}"),
+                ("guildlevel", $"{level}"),
+                ("guildmembers", $"{GuildSystem.FirstMemberCap + level - 1}"),
+                ("guild_bonus_1", bonus),
+                ("guild_bonus_2", bonus),
+                ("guild_bonus_3", bonus));
+        }
+    }
+
+    extension(Player player)
+    {
+        /// <summary>The walk is long enough for the game to have heard which guild its player is in.</summary>
+        public Player AtGuildHall()
+        {
+            player.Visit("Guild Hall");
+            return player;
+        }
+
+        /// <summary>Clicks each in turn, and lets the requests that a click sets off come to rest.</summary>
+        public Player Choose(params string[] paths)
+        {
+            foreach (var path in paths)
+            {
+                player.Click(path);
+                player.Wait(1);
+            }
+
+            return player;
+        }
+    }
+}
