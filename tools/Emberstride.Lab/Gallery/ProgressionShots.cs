@@ -25,7 +25,8 @@ internal static class ProgressionShots
         Rebirth("prestige-reborn", 1.6),
     ];
 
-    private static Save Early() => Save.Returning().AtLevel(21, unspentPoints: 2).Learned(6, 3, 5, 2, 1).Double(Prestij.GatheredSoulsKey, 12.4);
+    private static Save Early() =>
+        Save.Returning().AtLevel(21, unspentPoints: 2).Learned(6, 3, 5, 2, 1).Double(Prestij.GatheredSoulsKey, 12.4);
 
     private static Shot Clicks(string name, Func<Save> save, params string[] paths) =>
         Shot.Screen(name, save, player => Array.ForEach(paths, player.Click));

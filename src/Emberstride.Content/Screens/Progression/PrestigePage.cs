@@ -34,7 +34,8 @@ public sealed class PrestigePage
                 Count.At(10, 10, 400, 32),
                 new Image("scenes/prestige").At(80, 44, 260, 260),
                 LevelNeeded.At(10, 312, 400, 26),
-                Progress.At(24, 342, 372, 30).With(Texts.Outlined().At(0, 0, 372, 30).Showing(label => label.Write($"Level {LevelSystem.newlevel}"))),
+                Progress.At(24, 342, 372, 30).With(
+                    Texts.Outlined().At(0, 0, 372, 30).Showing(label => label.Write($"Level {LevelSystem.newlevel}"))),
                 TooEarly.At(70, 386, 280, 60),
                 Ready.At(70, 386, 280, 60),
                 ultraHint.At(70, 458, 280, 52).Showing(label => label.Colour = Palette.Muted.WithOpacity(OfferUltra.Active ? 0 : 1)),
@@ -47,7 +48,8 @@ public sealed class PrestigePage
                     Texts.Small("One for each hero level, plus the souls that you have gathered").At(92, 48, 610, 24)),
                 Reward("stats/rank", $"+{Prestij.RankReward:n0} rank points").At(20, 144, 220, 30),
                 Reward("items/diamond", $"+{Prestij.GemReward} diamonds").At(250, 144, 190, 30),
-                Reward("skills/soul", "").At(450, 144, 284, 30).Showing(label => label.Write($"Enemy souls rise to +{Prestij.NextEnemySoulBonus:0.####}")),
+                Reward("skills/soul", "").At(450, 144, 284, 30)
+                    .Showing(label => label.Write($"Enemy souls rise to +{Prestij.NextEnemySoulBonus:0.####}")),
                 Figure("Your rank points", Rank).At(20, 184),
                 Figure("Souls gathered", Gathered).At(250, 184),
                 Figure("Prestige bonus", EnemySouls).At(450, 184)),
@@ -57,7 +59,7 @@ public sealed class PrestigePage
         UltraWindow.Answers.With(cancelUltra, confirmUltra);
         UltraWindow.Body.With(
             Texts.Body("An ultra prestige *opens the ultra tree* for good, at any hero level. It brings no rank points and no diamonds.")
-                .Centred().At(0, 0, 748, 48),
+                .Centred().At(110, 0, 528, 48),
             Texts.Heading().In(Palette.Soul).WithIcon("stats/soul").Centred().At(0, 50, 748, 34).Showing(label => label.Text = Banked.Text),
             Ledger().At(0, 94));
     }
@@ -94,9 +96,11 @@ public sealed class PrestigePage
 
     private static Label Reward(string icon, string text) => Texts.Strong(text).OfSize(17).In(Palette.Good).WithIcon(icon);
 
-    private static Element Figure(string caption, Label value) => new Element().With(Texts.Small(caption).At(0, 0, 190, 20), value.At(0, 20, 284, 26));
+    private static Element Figure(string caption, Label value) =>
+        new Element().With(Texts.Small(caption).At(0, 0, 190, 20), value.At(0, 20, 284, 26));
 
-    private static Element Ledger() => new Element().With(Column("You lose", Palette.Bad, Lost), Column("You keep", Palette.Good, Kept).At(380, 0));
+    private static Element Ledger() =>
+        new Element().With(Column("You lose", Palette.Bad, Lost), Column("You keep", Palette.Good, Kept).At(380, 0));
 
     private static Image Column(string title, Colour colour, (string Icon, string Text)[] rows) => Surfaces.Card().Sized(368, 270).With([
         Texts.Heading(title).In(colour).At(20, 10, 300, 32),

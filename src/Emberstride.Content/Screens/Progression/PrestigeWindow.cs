@@ -14,7 +14,8 @@ public static class PrestigeWindow
     public static Prestij Build(SceneParts parts, Action openFarmMaterials)
     {
         var window = parts.Ui.Panels.Add(new Panel("Prestige", "menu/prestige", PageWidth, Panel.LargestHeight));
-        var pages = Family.Of<SceneObject>(Tabs.Count, tab => window.Body.Add(new Element(Tabs[tab].Name).At(0, TabsHeight, PageWidth, PageHeight)));
+        var pages = Family.Of<SceneObject>(Tabs.Count, tab =>
+            window.Body.Add(new Element(Tabs[tab].Name).At(0, TabsHeight, PageWidth, PageHeight)));
         var page = new PrestigePage(pages[1], parts.Ui);
         var shop = new SoulShopPage(pages[2], parts.Ui);
         var tree = new UltraTreePage(pages[3], parts);

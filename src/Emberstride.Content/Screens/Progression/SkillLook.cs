@@ -14,7 +14,8 @@ public sealed record SkillLook(string Name, string Icon, Colour Colour, Func<Ski
         new("Armor", "skills/armor", Colour.Hex(0x6aa0f0), node => $"+{node.Step}% armor", "Raises the armor that you wear and own."),
         new("Item Drop", "skills/item-drop", Colour.Hex(0xc48af0), node => $"+{node.Step:0%} drop chance",
             "Enemies drop items more often. This bonus *outlasts a prestige*, and adds up when you learn it again."),
-        new("Building", "skills/building", Colour.Hex(0xf0a860), node => $"+{node.Step:0%} production", "Your buildings fill the bank faster."),
+        new("Building", "skills/building", Colour.Hex(0xf0a860), node => $"+{node.Step:0%} production",
+            "Your buildings fill the bank faster."),
         new("Critical", "skills/critical", Colour.Hex(0xf08ab0), node => $"+{node.Step:0%} critical chance",
             "More of your strikes are critical, and deal at least double damage."),
         new("Absorb", "skills/absorb", Colour.Hex(0x9a9af8), node => $"+{node.Step:0%} absorb chance", "An absorbed hit costs no health."),
@@ -27,13 +28,15 @@ public sealed record SkillLook(string Name, string Icon, Colour Colour, Func<Ski
 
     public static SkillLook Of(SkillBranch branch) => ByKind[(int)branch.Kind];
 
-    public static string NameOf(SkillNode node) => node.Branch.Nodes.Count == 1 ? Of(node.Branch).Name : $"{Of(node.Branch).Name} {node.Number}";
+    public static string NameOf(SkillNode node) =>
+        node.Branch.Nodes.Count == 1 ? Of(node.Branch).Name : $"{Of(node.Branch).Name} {node.Number}";
 
     public static UpgradePopup PopupOf(SkillNode node)
     {
         var (look, parents) = (Of(node.Branch), node.Parents);
-        var opens = SkillBranch.All.Where(branch => branch != node.Branch && branch[1].Parents.Contains(node)).Select(branch => Of(branch).Name);
-        var explanation = opens.Any() ? $"{look.Explanation} Leads to *{string.Join(", ", opens)}*." : look.Explanation;
+        var opens = SkillBranch.All.Where(branch => branch != node.Branch && branch[1].Parents.Contains(node))
+            .Select(branch => Of(branch).Name).ToList();
+        var explanation = opens.Count > 0 ? $"{look.Explanation} Leads to *{string.Join(", ", opens)}*." : look.Explanation;
         return new UpgradePopup(NameOf(node), look.Icon, look.Effect(node), explanation)
         {
             Currency = "stats/skill-point",

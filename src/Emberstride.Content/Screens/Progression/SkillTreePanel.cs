@@ -14,10 +14,18 @@ public sealed class SkillTreePanel
     /// <summary>Where each branch has its caption and its nodes.</summary>
     private static readonly Dictionary<SkillKind, (Vector2 Caption, Family<Vector2> Nodes)> Places = new()
     {
-        [SkillKind.Gold] = (new(404, 528), [new(516, 522), new(460, 508), new(404, 490), new(352, 466), new(302, 438), new(244, 396), new(210, 334), new(186, 282), new(170, 226)]),
-        [SkillKind.AttackSpeed] = (new(436, 372), [new(558, 478), new(544, 425), new(526, 374), new(502, 326), new(474, 280), new(452, 218), new(434, 156), new(412, 106), new(378, 62)]),
-        [SkillKind.Damage] = (new(730, 372), [new(622, 478), new(636, 425), new(654, 374), new(678, 326), new(706, 280), new(728, 218), new(746, 156), new(768, 106), new(802, 62)]),
-        [SkillKind.Armor] = (new(776, 528), [new(664, 522), new(720, 508), new(776, 490), new(828, 466), new(878, 438), new(936, 396), new(990, 354), new(1040, 328), new(1096, 322)]),
+        [SkillKind.Gold] = (new(404, 528), [
+            new(516, 522), new(460, 508), new(404, 490), new(352, 466), new(302, 438),
+            new(244, 396), new(210, 334), new(186, 282), new(170, 226)]),
+        [SkillKind.AttackSpeed] = (new(436, 372), [
+            new(558, 478), new(544, 425), new(526, 374), new(502, 326), new(474, 280),
+            new(452, 218), new(434, 156), new(412, 106), new(378, 62)]),
+        [SkillKind.Damage] = (new(730, 372), [
+            new(622, 478), new(636, 425), new(654, 374), new(678, 326), new(706, 280),
+            new(728, 218), new(746, 156), new(768, 106), new(802, 62)]),
+        [SkillKind.Armor] = (new(776, 528), [
+            new(664, 522), new(720, 508), new(776, 490), new(828, 466), new(878, 438),
+            new(936, 396), new(990, 354), new(1040, 328), new(1096, 322)]),
         [SkillKind.ItemDrop] = (new(72, 166), [new(170, 378), new(120, 352), new(84, 310), new(68, 258), new(72, 202)]),
         [SkillKind.Building] = (new(128, 484), [new(182, 440), new(126, 446), new(72, 434), new(40, 480), new(68, 528)]),
         [SkillKind.Critical] = (new(1086, 156), [new(858, 46), new(914, 44), new(968, 56), new(1020, 78), new(1068, 116)]),
@@ -83,7 +91,8 @@ public sealed class SkillTreePanel
     }
 
     private static Label Caption(SkillBranch branch) =>
-        Texts.Outlined(SkillLook.Of(branch).Name, 15).In(Palette.Cream).At(Places[branch.Kind].Caption - new Vector2(60, 12)).Sized(120, 24);
+        Texts.Outlined(SkillLook.Of(branch).Name, 15).In(Palette.Cream)
+            .At(Places[branch.Kind].Caption - new Vector2(60, 12)).Sized(120, 24);
 
     /// <summary>The sap in a limb, which lights up once the node below it is learned. From the trunk it always flows.</summary>
     private Image Vein(Limb limb)
@@ -102,7 +111,10 @@ public sealed class SkillTreePanel
         var beckoning = new Image("widgets/disc") { Tint = Palette.Cream, Motion = Pulse }.Around(centre, size + 8);
         var fruit = new Element().With(beckoning);
         if (node.Branch == SkillBranch.Collect)
-            Lights.Add(new SkillLight(node, fruit.Add(new Image("widgets/disc") { Name = "Collect rim", Tint = Bark }.Around(centre, size + 6)), Colour.Yellow));
+        {
+            var rim = fruit.Add(new Image("widgets/disc") { Name = "Collect rim", Tint = Bark }.Around(centre, size + 6));
+            Lights.Add(new SkillLight(node, rim, Colour.Yellow));
+        }
 
         var (yes, no, close) = (
             new TextButton("Learn", Palette.Confirm),

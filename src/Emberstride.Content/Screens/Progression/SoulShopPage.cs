@@ -13,7 +13,8 @@ public sealed class SoulShopPage
     [
         new("Damage", "skills/damage", "damage", value => $"+{value:n0}", "Added to your damage before every multiplier."),
         new("Armor", "skills/armor", "armor", value => $"+{value:n0}", "Added to your armor before every multiplier."),
-        new("Enemy Health", "skills/enemy-health", "enemy health", value => $"-{1 - value:0%}", "Enemies that appear from now on are weaker."),
+        new("Enemy Health", "skills/enemy-health", "enemy health", value => $"-{1 - value:0%}",
+            "Enemies that appear from now on are weaker."),
         new("Pets", "skills/pet", "pet damage", Times, "All your pets hit harder."),
         new("Experience", "skills/experience", "experience", Times, "Every kill teaches you more."),
         new("Souls", "skills/soul", "souls from kills", Times, "Every kill yields more souls."),
@@ -65,7 +66,8 @@ public sealed class SoulShopPage
     {
         var (look, x) = (Looks[line.Number], FirstTierX + TierPitch * (tier - 1));
         var (name, amount) = ($"{look.Name} {tier}", look.Amount(line.Values[tier]));
-        var link = tier < SoulLine.Tiers ? row.Add(new Image { Tint = Prestij.OutOfReach }.At(x + TierSize.X, 28, TierPitch - TierSize.X, 7)) : null;
+        var link = tier == SoulLine.Tiers ? null
+            : row.Add(new Image { Tint = Prestij.OutOfReach }.At(x + TierSize.X, 28, TierPitch - TierSize.X, 7));
         var price = Texts.Price("stats/soul", line.Costs[tier]).OfSize(15).In(Palette.Soul).At(4, 27, TierSize.X - 8, 22);
         var owned = Texts.Outlined("Owned", 15).In(Palette.Cream).WithIcon("glyphs/check").At(4, 27, TierSize.X - 8, 22).Hidden();
         var card = row.Add(new CardButton(name) { Tint = Prestij.OutOfReach, Size = TierSize }.At(x, 5))
@@ -73,7 +75,8 @@ public sealed class SoulShopPage
 
         var buy = new TextButton("Buy", Palette.Confirm);
         purchases.Add((line, tier, buy));
-        var explanation = tier > 1 ? $"{look.Explanation} It replaces the *{look.Amount(line.Values[tier - 1])}* of the tier before." : look.Explanation;
+        var explanation = tier == 1 ? look.Explanation
+            : $"{look.Explanation} It replaces the *{look.Amount(line.Values[tier - 1])}* of the tier before.";
         var popup = new UpgradePopup(name, look.Icon, $"{amount} {look.Unit}", explanation)
         {
             Currency = "stats/soul",

@@ -5,6 +5,7 @@ public sealed class UltraTreePage
 {
     private const float NodeSize = 50;
 
+    private static readonly Colour Beam = Colour.Hex(0xff9ad8);
     private static readonly Clip Pulse = Clip.Sway(1.4f, default, new Pose(Fade: 0.4f) { Grow = 0.15f });
     private static readonly Vector2 Heart = new(590, 256);
 
@@ -28,8 +29,9 @@ public sealed class UltraTreePage
     {
         var (links, stars) = (new Element(), new Element());
         var level = Texts.Outlined(size: 26).In(Palette.Gold).Named("Level");
-        var (lower, raise) = (new RoundButton("Lower", "glyphs/left", Palette.Neutral), new RoundButton("Raise", "glyphs/right", Palette.Neutral));
-        var selector = Surfaces.Card().Named("Enemy level").At(290, 14, 184, 88).With(
+        var lower = new RoundButton("Lower", "glyphs/left", Palette.Neutral);
+        var raise = new RoundButton("Raise", "glyphs/right", Palette.Neutral);
+        var selector = Surfaces.Card().Named("Selector").At(290, 14, 184, 88).With(
             Texts.Strong("Enemy Level").WithIcon("stats/danger").Centred().At(0, 6, 184, 26),
             lower.At(18, 36, 44, 44),
             level.At(62, 36, 60, 44),
@@ -47,7 +49,8 @@ public sealed class UltraTreePage
 
         tree = parts.Rules.Attach(new UltraPrestij
         {
-            nodes = [.. UltraChain.All.Select(chain => Family.Of(chain.Nodes.Count, number => AddNode(chain[number], links, stars, parts.Ui)))],
+            nodes = [.. UltraChain.All.Select(chain =>
+                Family.Of(chain.Nodes.Count, number => AddNode(chain[number], links, stars, parts.Ui)))],
             cantabutton = Materials,
             enemylvlsec = selector,
             ultraenemytext = level,
@@ -58,12 +61,13 @@ public sealed class UltraTreePage
 
     public TextButton Materials { get; } = new("Materials", Palette.Action, icon: "menu/materials");
 
-    public Image Lock { get; } = new Image("widgets/card") { Name = "Lock", Border = 12, Tint = Palette.Ink.WithOpacity(0.8f), TakesClicks = true }
+    public Image Lock { get; } = new Image("widgets/card") { Border = 12, Tint = Palette.Ink.WithOpacity(0.8f), TakesClicks = true }
+        .Named("Lock")
         .Sized(PrestigeWindow.PageWidth, PrestigeWindow.PageHeight)
         .With(Surfaces.Card().At(350, 136, 480, 250).With(
             new Image("menu/lock").At(190, 20, 100, 100),
             Texts.Heading("The ultra tree is sealed").Centred().At(0, 128, 480, 32),
-            Texts.Body($"Make *{Prestij.PrestigesForUltra} prestiges* and then an *ultra prestige* to open it. What you buy here is yours for good.")
+            Texts.Body($"Make *{Prestij.PrestigesForUltra} prestiges* and then an *ultra prestige* to open it for good.")
                 .Centred().At(40, 164, 400, 60)));
 
     private static Vector2 PlaceOf(UltraNode node) => Places[node.Chain.Number][node.Number];
@@ -72,17 +76,20 @@ public sealed class UltraTreePage
     {
         var (look, name, centre, parent) = (UltraLook.Of(node), UltraLook.NameOf(node), PlaceOf(node), node.Parent);
         var from = parent is null ? Heart : PlaceOf(parent);
-        links.Add(Surfaces.Link(from, centre, Palette.Ink, 12));
-        var link = links.Add(Surfaces.Link(from, centre, UltraPrestij.Bought, 7).Named($"To {name}"));
+        var beam = links.Add(Surfaces.Link(from, centre, Beam, 9));
+        var link = links.Add(Surfaces.Link(from, centre, UltraPrestij.Bought, 3).Named($"To {name}"));
 
         // The rules' tints are translucent, so each node sits on a dark disc that hides its links.
         var button = new RoundButton(name, look.Icon, UltraPrestij.Closed, () => tree.ac(node)).Around(centre, NodeSize);
         var glow = new Image("effects/glow").Around(centre, 2.2f * NodeSize);
         var price = Texts.Outlined($"{node.Price:n0}", 14).At(centre.X - 42, centre.Y + NodeSize / 2, 84, 20);
-        stars.Add(new Element().With(glow, new Image("widgets/disc") { Tint = Palette.Ink }.Around(centre, NodeSize + 2), button, price)).Showing(_ =>
+        var disc = new Image("widgets/disc") { Tint = Palette.Ink }.Around(centre, NodeSize + 2);
+        stars.Add(new Element().With(glow, disc, button, price)).Showing(_ =>
         {
             var (bought, affordable) = (tree.IsBought(node), button.Tint == UltraPrestij.Affordable);
-            (glow.Active, glow.Tint, glow.Motion) = (bought || affordable, bought ? UltraPrestij.Bought : Palette.Good, bought ? null : Pulse);
+            beam.Active = link.Tint == UltraPrestij.Bought;
+            glow.Active = bought || affordable;
+            (glow.Tint, glow.Motion) = bought ? (UltraPrestij.Bought, null) : (Palette.Good, Pulse);
             (price.Active, price.Colour) = (!bought, affordable ? Palette.Good : Palette.Soul);
             button.Icon.Tint = button.Tint == UltraPrestij.Closed ? Palette.Muted : Colour.White;
         });
