@@ -21,7 +21,8 @@ public sealed partial class Prestij
     public required SceneObject curtain { get; init; }
 
     /// <summary>What the next prestige makes of the enemies' soul bonus.</summary>
-    public static float NextEnemySoulBonus => prestijruhbonuslaryeni == 0 ? FirstEnemySoulBonus : EnemySoulBonusGrowth * prestijruhbonuslaryeni;
+    public static float NextEnemySoulBonus =>
+        prestijruhbonuslaryeni == 0 ? FirstEnemySoulBonus : EnemySoulBonusGrowth * prestijruhbonuslaryeni;
 
     private bool HasLevelNeeded => prestijartirmalvl <= LevelSystem.newlevel;
 
@@ -72,7 +73,7 @@ public sealed partial class Prestij
         anim.SetTrigger("prestij");
         curtain.Show();
         WriteProgress(outOf: CountShownAfterPress);
-        Store.SetInt("gems", GemSystem.gems);
+        Stocks.Gems.Save();
         Store.SetFloat(CountKey, prestijsayisi);
         Store.SetFloat(RankPointsKey, rankpoints);
     }

@@ -3,8 +3,6 @@ namespace Emberstride.Game;
 /// <summary>What a prestige takes away: each of these keys gets the value that it reads as on a first launch.</summary>
 internal static class ProgressReset
 {
-    private static readonly Family<double> FirstBuildingPrices = [5, 100, 8e3, 5e4, 4e5, 5e6, 4e7, 4e8, 1e10, 1.5e11];
-
     public static void WriteTo(Preferences store)
     {
         ResetLevelAndSkills(store);
@@ -33,22 +31,20 @@ internal static class ProgressReset
     {
         store.SetDouble(PlayerGold.Key, 0);
         store.SetDouble("coins", 0);
-        foreach (var building in FirstBuildingPrices.Numbers)
+        foreach (var building in BuildingTier.All)
         {
-            store.SetDouble($"production{building}", 0);
-            store.SetInt($"upgrade{building}level", 0);
-            store.SetDouble($"update{building}cost", FirstBuildingPrices[building]);
+            store.SetDouble(building.ProductionKey, 0);
+            store.SetInt(building.LevelKey, 0);
+            store.SetDouble(building.PriceKey, building.BasePrice);
         }
 
-        store.Zero(Family.Of(42, kind => kind == 1 ? "dalsayi" : $"dalsayi{kind}"));
-        store.Zero("redpotionelement", "exppotionelement", "itemdusmeelement", "speedpotionelement", "armorbonuselement");
-        store.Zero("upgradeitem1", "upgradeitem2", "tapinaktas", "petparsomen", "redpot");
+        Stock[] stocks = [.. Stocks.Loot, .. Stocks.Elements, .. Stocks.UpgradeItems, Stocks.TempleStones, Stocks.Parchments];
+        store.Zero(stocks.Select(stock => stock.Key).Append("redpot"));
     }
 
     private static void ResetGear(Preferences store)
     {
-        foreach (var word in new[] { "kilic", "armor", "eldiven", "ayaklik", "kanat" })
-            store.Zero(Family.Of(10, tier => tier == 1 ? $"{word}number" : $"{word}{tier}number"));
+        foreach (var kind in Enum.GetValues<GearKind>()) store.Zero(Family.Of(GearTable.HighestTier, tier => kind.OwnedKey(tier)));
         store.Zero("selectedweapon", "selectedimage", "selectedarmor", "selectedeldiven", "selectedayaklik", "selectedkanat");
         store.Zero("dmgbonus", "armorbonus", "eldivenbonus", "ayaklikbonus", SpriteChange.Key);
         store.SetFloat("kanatbonus", 0);

@@ -44,4 +44,5 @@ public sealed record SoulLine(SoulKind Kind, string CounterKey, string ValueKey,
 /// <param name="imageupgrade">The link to the next tier; the last has none.</param>
 /// <param name="upgradedonce">The marker shown before the purchase.</param>
 /// <param name="upgradedsonra">The marker shown after it.</param>
-public sealed record SoulTierLinks(SceneObject ekran, Image image, Image? imageupgrade, SceneObject upgradedonce, SceneObject upgradedsonra);
+public sealed record SoulTierLinks(SceneObject ekran, Image image, Image? imageupgrade,
+    SceneObject upgradedonce, SceneObject upgradedsonra);

@@ -10,7 +10,7 @@ public sealed partial class LevelSystem
     public const string CollectCountKey = "buttonactivesayisi10";
 
     /// <summary>The keys of each class-wide bonus and of its twin. Gold's are text entries, the others floats.</summary>
-    public static readonly IReadOnlyDictionary<SkillKind, (string Shared, string Twin)> BonusKeys = new Dictionary<SkillKind, (string, string)>
+    public static readonly Dictionary<SkillKind, (string Shared, string Twin)> BonusKeys = new()
     {
         [SkillKind.Gold] = ("goldbonus", "goldbonus1"),
         [SkillKind.AttackSpeed] = ("attackspeedbonus", "attackspeedbonus2"),

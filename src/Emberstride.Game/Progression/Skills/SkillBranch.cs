@@ -36,7 +36,8 @@ public sealed class SkillBranch
     public static readonly SkillBranch Critical = Side(SkillKind.Critical, step: 0.03f, Damage[MainNodes], Colour.Green);
     public static readonly SkillBranch Absorb = Side(SkillKind.Absorb, step: 0.03f, Armor[MainNodes], Colour.Green);
 
-    public static readonly SkillBranch Collect = new(SkillKind.Collect, 1, Colour.Yellow, _ => (Cost: 5, Step: 0)) { FedBy = [Gold[Keystone]] };
+    public static readonly SkillBranch Collect =
+        new(SkillKind.Collect, 1, Colour.Yellow, _ => (Cost: 5, Step: 0)) { FedBy = [Gold[Keystone]] };
 
     public static readonly SkillBranch Fly = Active(SkillKind.Fly, Gold, AttackSpeed);
     public static readonly SkillBranch Weapon = Active(SkillKind.Weapon, AttackSpeed, Damage);

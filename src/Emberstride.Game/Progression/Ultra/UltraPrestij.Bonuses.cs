@@ -4,7 +4,7 @@ namespace Emberstride.Game;
 public sealed partial class UltraPrestij
 {
     /// <summary>Each bonus's key and its value on a first launch. The soul flow's is a text entry, the others are floats.</summary>
-    public static readonly IReadOnlyDictionary<UltraBonus, (string Key, float Start)> Saved = new Dictionary<UltraBonus, (string, float)>
+    public static readonly Dictionary<UltraBonus, (string Key, float Start)> Saved = new()
     {
         [UltraBonus.CriticalDamage] = ("ultracrit", 0),
         [UltraBonus.Damage] = ("ultraad", 1),
