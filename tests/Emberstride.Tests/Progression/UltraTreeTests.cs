@@ -1,0 +1,105 @@
+namespace Emberstride.Tests;
+
+public class UltraTreeTests
+{
+    private const string Tree = "Ultra Tree";
+
+    private static Save Opened(double points) => Save.Returning().Prestiges(10, ultra: 1).SoulPoints(points);
+
+    [Fact]
+    public void The_whole_tree_is_bought_and_outlasts_a_relaunch()
+    {
+        var player = new Player(Opened(7_012_000));
+        player.Buy(Tree, UltraChain.All.SelectMany(chain => chain.Nodes).Select(UltraLook.NameOf));
+        player.Relaunch();
+
+        Assert.Equal(0, Prestij.allsouls);
+        Assert.Equal(
+            [3, 4, 11, 8, 8, 10],
+            [
+                UltraPrestij.ultraprestijcritbonus, UltraPrestij.ultraprestijadbonus, UltraPrestij.ultraprestijarmorbonus,
+                UltraPrestij.ultraprestijexpbonus, UltraPrestij.ultraprestijsoulbonus, UltraPrestij.ultraprestijbooksbonus,
+            ]);
+        Assert.Equal(5, UltraPrestij.ultraprestijonlinesoulbonus);
+        Assert.Equal(0.05f, UltraPrestij.ultramaterialdusmebonus, 1e-7f);
+        string[] counters = ["solsayi1", "solsayi2", "solsayi3", "sagsayi1", "sagsayi2", "altsayi1", "altsayi1b", "ustsayi1", "ustsayi1u"];
+        Assert.Equal([6, 3, 5, 6, 3, 6, 7, 5, 2], counters.Select(key => player.Store.GetInt(key)));
+    }
+
+    [Theory]
+    [InlineData(4999, "Materials 1")]
+    [InlineData(1e7, "Materials 2")]
+    [InlineData(1e7, "Bulwark 1")]
+    public void A_node_that_is_too_dear_or_not_the_next_is_refused(double points, string node)
+    {
+        var player = new Player(Opened(points).UltraNodes(2));
+        player.Buy(Tree, node);
+        Assert.Equal(points, Prestij.allsouls);
+        Assert.True(player.Rules<UltraPrestij>().notenough.Active);
+    }
+
+    [Fact]
+    public void A_purchase_opens_the_side_chain_and_takes_its_own_button_away()
+    {
+        var player = new Player(Opened(220_000).UltraNodes(2));
+        Colour[] Tints(params string[] pictures) => [.. pictures.Select(picture => player.Find<Image>($"{Tree}/{picture}").Tint)];
+        var (closed, dear) = (new Colour(255, 255, 255, 105), new Colour(255, 255, 255, 155));
+        var (affordable, bought) = (new Colour(184, 255, 153, 155), new Colour(195, 67, 146));
+        player.OpenTab(Tree);
+        Assert.Equal([affordable, closed, closed, dear], Tints("Might 1", "Might 2", "Bulwark 1", "To Bulwark 1"));
+
+        player.Click("Might 1");
+        player.Click("Might 1/Buy");
+        Assert.Equal([bought, affordable, dear, bought], Tints("Might 1", "Might 2", "Bulwark 1", "To Bulwark 1"));
+        Assert.Equal((true, false), (player.Sees("Might 1/Close"), player.Sees("Might 1/Buy")));
+    }
+
+    [Fact]
+    public void The_lock_covers_every_node_until_an_ultra_prestige()
+    {
+        var player = new Player(Save.Returning().Prestiges(10).SoulPoints(1e7));
+        player.OpenTab(Tree);
+        Assert.DoesNotContain(player.Rules<UltraPrestij>().nodes.SelectMany(chain => chain), node => player.CanReach(node.button));
+    }
+
+    [Fact]
+    public void The_enemy_level_stays_between_one_and_two()
+    {
+        var player = new Player(Opened(205_000));
+        player.OpenTab(Tree);
+        Assert.False(player.Sees($"{Tree}/Materials"));
+        player.TryToBuy(Tree, "Materials 1");
+        Assert.Equal((true, false), (player.Sees($"{Tree}/Materials"), player.Sees("Selector")));
+        player.TryToBuy(Tree, "Enemy Level");
+
+        foreach (var (button, level) in new[] { ("Lower", 1), ("Raise", 2), ("Raise", 2), ("Lower", 1) })
+        {
+            player.Click($"Selector/{button}");
+            Assert.Equal((level, $"{level}"), (UltraPrestij.ultraenemylvl, player.TextOf("Selector/Level")));
+            Assert.Equal(level, player.Store.GetInt("ultraenemylvl", 1));
+        }
+    }
+
+    [Fact]
+    public void The_materials_button_leads_to_the_farm_materials()
+    {
+        var player = new Player(LateGame.Save());
+        player.OpenTab(Tree);
+        player.Click($"{Tree}/Materials");
+        Assert.Equal((true, false), (player.Rules<FarmingItems>().upgenv.IsLive, player.Sees(Tree)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Souls_flow_with_game_time(float timeScale)
+    {
+        var player = new Player(Opened(20_000));
+        player.Buy(Tree, "Soul Flow 1");
+        var before = Prestij.ruhpuanenemy;
+        player.Host.Clock.Scale = timeScale;
+        player.Wait(10);
+        Assert.Equal(before + 3 * timeScale, player.Store.GetDouble("ruhpuanenemy"), 1e-4);
+    }
+}
