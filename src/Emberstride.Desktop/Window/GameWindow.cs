@@ -43,6 +43,9 @@ public sealed class GameWindow : Xna.Game
         {
             Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
             Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+            // Merely trying Wayland where there is none prints a complaint of its own.
+            if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+                Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
             var window = new GameWindow();
             if (!Sdl.HasDisplay) throw new StartUpException("Emberstride needs a display, and found none.");
             ((Xna.IGraphicsDeviceManager)window.graphics).CreateDevice();

@@ -71,7 +71,7 @@ public sealed class ParticleEffect(ParticleStyle style) : SceneObject
 
         var age = (float)(elapsed - round * style.Life);
         var spent = age / style.Life;
-        var seed = (uint)slot * 7919 + (uint)round * 104729 + (uint)(long)(start * 60) * 31;
+        var seed = (uint)slot * 7919 + (uint)round * 104729 + (uint)(long)(start * 60 + Position.X * 997) * 31;
         var heading = float.DegreesToRadians(style.Direction + style.Spread * (Noise(ref seed) - 0.5f));
         var velocity = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * style.Speed * (0.45f + 0.55f * Noise(ref seed));
         var origin = style.Area * new Vector2(Noise(ref seed) - 0.5f, Noise(ref seed) - 0.5f);

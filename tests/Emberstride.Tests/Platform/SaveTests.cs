@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace Emberstride.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly List<string> log = [];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_come_back_exactly_whatever_the_culture_was()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        try
+        {
+            Play(store =>
+            {
+                store.SetDouble("gold", 1234.5678901234567e20);
+                store.SetFloat("bonus", 0.14999999f);
+                store.SetInt("level", -3);
+                store.SetText("name", "Işık \"Ж\"");
+            });
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Play(store => Assert.Equal(
+            (1234.5678901234567e20, 0.14999999f, -3, "Işık \"Ж\""),
+            (store.GetDouble("gold"), store.GetFloat("bonus"), store.GetInt("level"), store.GetText("name"))));
+    }
+
+    [Theory]
+    [InlineData("lots")]
+    [InlineData("1,5")]
+    [InlineData("NaN")]
+    [InlineData("1e999")]
+    public void A_text_that_is_no_finite_number_reads_as_the_default_and_is_logged(string text)
+    {
+        var host = Sandbox.Launch(_ => { }, new Save().Text("maxexp", text), log);
+        Assert.Equal(100, host.Store.GetDouble("maxexp", 100));
+        Assert.Contains("maxexp", Assert.Single(log));
+    }
+
+    [Fact]
+    public void A_changed_store_is_written_every_five_real_seconds_even_while_game_time_stands()
+    {
+        var save = new Save();
+        var host = Sandbox.Launch(_ => { }, save);
+        host.Clock.Scale = 0;
+        host.Store.SetInt("gems", 1);
+        host.Run(4.9);
+        Assert.Empty(save.Data.Ints);
+        host.Run(0.2);
+        Assert.Equal(1, save.Data.Ints["gems"]);
+
+        var written = save.Data;
+        host.Store.SetInt("gems", 1);
+        host.Run(20);
+        Assert.Same(written, save.Data);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"level\": 9")]
+    [InlineData("{\"ints\": {\"level\": \"9\"}, \"floats\": {}, \"texts\": {}}")]
+    [InlineData("[]")]
+    public void A_damaged_save_is_kept_aside_and_the_game_continues_from_the_backup(string damage)
+    {
+        Play(store => store.SetInt("level", 5));
+        Play(_ => { });
+        for (var times = 1; times <= 2; times++)
+        {
+            File.WriteAllText(folder["save.json"], damage);
+            Play(store =>
+            {
+                Assert.Equal(5, store.GetInt("level"));
+                Assert.Contains("backup", store.Warning);
+            });
+            Assert.Equal(damage, File.ReadAllText(folder[$"save.damaged-{times}.json"]));
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_warns_and_is_made_up_for()
+    {
+        Play(store => store.SetInt("level", 5));
+        var before = File.ReadAllText(folder["save.json"]);
+        using var file = new SaveFile(folder.Path, _ => { });
+        var obstacle = Directory.CreateDirectory(folder["save.json.new"]);
+
+        file.Write(new SaveData { Ints = { ["level"] = 6 } });
+        Assert.False(file.WriteNow());
+        Assert.Equal(before, File.ReadAllText(folder["save.json"]));
+        Assert.NotNull(file.Warning);
+
+        obstacle.Delete();
+        Assert.True(file.WriteNow());
+        Assert.Null(file.Warning);
+        Assert.Equal(6, file.Load().Ints["level"]);
+    }
+
+    [Fact]
+    public void The_player_is_told_of_trouble_with_the_save_until_he_has_read_it()
+    {
+        var player = new Player();
+        player.Save.Warning = "The disk is full.";
+        player.Step();
+        Assert.True(player.Reads("The disk is full."));
+        player.Click("Save warning/OK");
+        Assert.False(player.Sees("Save warning"));
+    }
+
+    private void Play(Action<Preferences> play)
+    {
+        using var file = new SaveFile(folder.Path, log.Add);
+        var host = Sandbox.Launch(_ => { }, file);
+        play(host.Store);
+        host.Quit();
+    }
+}
