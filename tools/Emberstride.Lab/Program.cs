@@ -10,11 +10,15 @@ internal static class Program
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            return arguments switch
+            var figures = new Figures();
+            switch (arguments)
             {
-                ["gallery", var folder, .. var only] => Gallery.Write(folder, only),
-                _ => throw new StartUpException("Usage: gallery DIR [NAME...]"),
-            };
+                case ["bench", .. var only]: Bench.Run(figures, only); break;
+                case ["gallery", var folder, .. var only]: Gallery.Write(figures, folder, only); break;
+                default: throw new StartUpException("Usage: bench [NAME...] | pace [--until boss1] | soak | gallery DIR [NAME...]");
+            }
+
+            return figures.Missed ? 1 : 0;
         }
         catch (StartUpException refusal)
         {

@@ -7,7 +7,7 @@ public sealed class CreatureActor(SceneObject figure, string picture, EnemyHealt
 
     private const string Watching = nameof(Watching);
 
-    private static readonly Pose Recoil = new(X: 12, Turn: 6, Widen: 0.08f, Heighten: -0.1f, Flash: 0.9f);
+    private static readonly Pose Recoil = new(X: 12, Turn: 6, Widen: 0.08f, Heighten: -0.1f, Flash: 0.55f);
     private static readonly Pose Reach = new(X: -26, Turn: -9, Widen: 0.06f);
     private static readonly Clip Lunge = new((0, default), (0.07f, Reach), (0.35f, default));
     private static readonly Clip Flinch = new((0, default), (0.06f, Recoil), (0.3f, default));

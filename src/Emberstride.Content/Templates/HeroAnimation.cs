@@ -10,8 +10,10 @@ public static class HeroAnimation
     private static readonly Stance Breathed = Standing with { Lift = -1.5f, NearArm = 12, Sword = 62, FarArm = -14, Head = 2, Wings = 7 };
     private static readonly Stance Guard = new(NearArm: -25, Sword: 75, FarArm: -40, NearLeg: 20, FarLeg: -20, Wings: 8) { Lean = 4, Lift = -2 };
 
-    private static readonly Stance LeftStride = new(NearArm: 42, Sword: 40, FarArm: -55, NearLeg: -48, FarLeg: 36, Wings: -14) { Lean = 10, Lift = 3, Head = -5 };
+    private static readonly Stance LeftStride = new(NearArm: 42, Sword: 40, FarArm: -55, NearLeg: -48, FarLeg: 36, Wings: -14) { Lean = 10, Lift = 6, Head = -5 };
     private static readonly Stance RightStride = LeftStride with { NearArm = -38, Sword = 78, FarArm = 40, NearLeg = 36, FarLeg = -48, Wings = -4 };
+    private static readonly Stance Passing =
+        LeftStride with { NearArm = 2, Sword = 59, FarArm = -8, NearLeg = -6, FarLeg = -6, Wings = -9, Lift = -1 };
 
     private static readonly Stance Lunged = new(NearArm: -70, Sword: 150, FarArm: 35, NearLeg: 26, FarLeg: -44, Wings: 20) { Lean = 13, Forward = 16, Lift = -4 };
     private static readonly Stance RaisedBack = Guard with { NearArm = -150, Sword = 110, Lean = -8, Forward = -4 };
@@ -34,7 +36,7 @@ public static class HeroAnimation
             Behaviour = new idlebehaviour(),
             Transitions = [.. OnFoot, new("attack1") { Trigger = "attack1" }, new("run") { While = Striding }],
         },
-        new("run", Loop((0, LeftStride), (0.22f, RightStride), (0.44f, LeftStride)))
+        new("run", Stride((0, LeftStride), (0.11f, Passing), (0.22f, RightStride), (0.33f, Passing), (0.44f, LeftStride)))
         {
             Behaviour = new runattack(),
             Transitions = [.. OnFoot, new("attack1") { Trigger = "attack1" }, new("idle") { Unless = Striding }],
@@ -74,7 +76,10 @@ public static class HeroAnimation
 
     private static Dictionary<string, Clip> Loop(params (float Time, Stance Stance)[] keys) => Clips(keys, loops: true);
 
-    private static Dictionary<string, Clip> Clips((float Time, Stance Stance)[] keys, bool loops)
+    /// <summary>A loop that passes through its stances without slowing down at each.</summary>
+    private static Dictionary<string, Clip> Stride(params (float Time, Stance Stance)[] keys) => Clips(keys, loops: true, linear: true);
+
+    private static Dictionary<string, Clip> Clips((float Time, Stance Stance)[] keys, bool loops, bool linear = false)
     {
         return new()
         {
@@ -90,7 +95,7 @@ public static class HeroAnimation
             ["Slash"] = Track(s => new Pose(Fade: 1 - s.Slash) { Grow = (s.Slash - 1) * 0.3f }),
         };
 
-        Clip Track(Func<Stance, Pose> pose) => new([.. keys.Select(key => (key.Time, pose(key.Stance)))]) { Loops = loops };
+        Clip Track(Func<Stance, Pose> pose) => new([.. keys.Select(key => (key.Time, pose(key.Stance)))]) { Loops = loops, Linear = linear };
     }
 
     /// <summary>The sword's angle is relative to its arm. Lift and forward are interface pixels.</summary>

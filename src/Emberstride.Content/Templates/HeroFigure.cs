@@ -52,7 +52,7 @@ public sealed class HeroFigure : SceneObject
         return new Sprite(looks[0]) { Tint = tint ?? Colour.White }.Carrying(selector(looks));
     }
 
-    /// <summary>What the rules leave to the figure: not running on the spot against an enemy, and wincing when hurt.</summary>
+    /// <summary>What the rules leave to the figure: not running on the spot against an enemy, and wincing at a heavy hit.</summary>
     private sealed class Acting(HeroFigure hero) : Component
     {
         private const float WinceSeconds = 0.25f;
@@ -64,7 +64,7 @@ public sealed class HeroFigure : SceneObject
         protected override void Step()
         {
             hero.Animator.SetBool(HeroAnimation.Striding, hero.Position.X != lastX && hero.Animator.GetBool("run"));
-            if (Attackscript.playerHealth < lastHealth) wincesUntil = Clock.Now + WinceSeconds;
+            if (lastHealth - Attackscript.playerHealth > Attackscript.GrazeDamage) wincesUntil = Clock.Now + WinceSeconds;
             hero.Head.Picture = Clock.Now < wincesUntil || Attackscript.playerHealth <= 0 ? "hero/head-hurt" : "hero/head";
             (lastX, lastHealth) = (hero.Position.X, Attackscript.playerHealth);
         }

@@ -7,12 +7,16 @@ namespace Emberstride.Desktop;
 /// <summary>The native window. It feeds a game its time and input, and draws it unless it is minimised.</summary>
 public sealed class GameWindow : Xna.Game
 {
+    /// <summary>How the log marks the start of a launch's lines.</summary>
+    public const string FirstFrameLine = "has shown its first frame.";
+
     private readonly Xna.GraphicsDeviceManager graphics;
     private Host? host;
     private WindowEvents? events;
     private Func<bool> shouldQuit = () => false;
     private MouseCursor? cursor;
     private long lastFrame;
+    private bool hasShownAFrame;
 
     private GameWindow()
     {
@@ -96,6 +100,13 @@ public sealed class GameWindow : Xna.Game
             _ => MouseCursor.Arrow,
         };
         if (wanted != cursor) Mouse.SetCursor(cursor = wanted);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!hasShownAFrame) host!.Log($"Emberstride {host.Device.Version} {FirstFrameLine}");
+        hasShownAFrame = true;
     }
 
     /// <summary>Sleeps off what is left of the frame, and returns the time since the last one.</summary>

@@ -7,6 +7,7 @@ namespace Emberstride.Lab;
 internal sealed class Darkroom(GameWindow window, int width, int height) : IDisposable
 {
     private readonly RenderTarget2D target = new(window.GraphicsDevice, width, height);
+    private readonly int[] pixels = new int[width * height];
 
     public void Draw(Host game)
     {
@@ -15,6 +16,9 @@ internal sealed class Darkroom(GameWindow window, int width, int height) : IDisp
         while (!window.Renderer.IsSharp);
         window.GraphicsDevice.SetRenderTarget(null);
     }
+
+    /// <summary>Drawing only hands the work over; reading the picture back waits until it is done.</summary>
+    public void WaitForPicture() => target.GetData(pixels);
 
     public void SaveAs(string path)
     {

@@ -17,7 +17,7 @@ public sealed record Shot(string Name, Func<Player> Reach)
 /// <summary>Draws every map and screen with the real renderer, and names each text that does not fit its box.</summary>
 internal static class Gallery
 {
-    private static IEnumerable<Shot> Shots =>
+    public static IEnumerable<Shot> Shots =>
     [
         .. WorldShots.All,
         .. ItemShots.All,
@@ -27,13 +27,13 @@ internal static class Gallery
     ];
 
     /// <param name="only">If any are given, only the pictures whose names contain one of them are drawn.</param>
-    public static int Write(string folder, string[] only)
+    public static void Write(Figures figures, string folder, string[] only)
     {
         Directory.CreateDirectory(folder);
         using var window = GameWindow.Open();
         using var camera = new Darkroom(window, (int)View.Width, (int)View.Height);
         var (pictures, cut) = (0, 0);
-        foreach (var shot in Shots.Where(shot => only.Length == 0 || only.Any(shot.Name.Contains)))
+        foreach (var shot in Shots.Concat(ContactSheets.All).Where(shot => only.Length == 0 || only.Any(shot.Name.Contains)))
         {
             camera.Draw(shot.Reach().Host);
             camera.SaveAs(Path.Combine(folder, shot.Name + ".png"));
@@ -41,8 +41,7 @@ internal static class Gallery
             (pictures, cut) = (pictures + 1, cut + window.Renderer.CutLabels.Count);
         }
 
-        Console.WriteLine($"pictures: {pictures}");
-        Console.WriteLine($"texts cut: {cut} (budget 0)");
-        return cut == 0 ? 0 : 1;
+        Figures.Note("pictures", pictures);
+        figures.AtMost("texts cut", cut, 0);
     }
 }

@@ -8,7 +8,7 @@ public sealed class SkillButtons(SceneParts parts)
     public static readonly Family<(string Name, string Icon)> Skills = [("Fly", "skills/fly"), ("Weapon", "skills/weapon"), ("Armor", "skills/shield")];
 
     private static readonly ParticleStyle Feathers = Lasting(Attackscript.FlySkillNumber, "feather", Colour.White) with
-    { Area = new(3, 2), Direction = 215, Spread = 50, Speed = 5, Spin = 120, Glows = false };
+    { Area = new(3, 2), Direction = 215, Spread = 50, Speed = 5, Spin = 120 };
 
     private static readonly ParticleStyle Gusts = Lasting(Attackscript.FlySkillNumber, "streak", Palette.Soul) with
     { Area = new(3, 5), Direction = 180, Spread = 0, Speed = 12, Life = 0.4f, Size = 1.3f };
@@ -42,5 +42,5 @@ public sealed class SkillButtons(SceneParts parts)
     }
 
     private static ParticleStyle Lasting(int skill, string picture, Colour colour) =>
-        new($"effects/{picture}", colour) { Duration = Attackscript.SkillDuration[skill], Life = 0.9f, Size = 0.8f, Glows = true };
+        new($"effects/{picture}", colour) { Duration = Attackscript.SkillDuration[skill], Life = 0.9f, Size = 0.8f };
 }

@@ -1,4 +1,4 @@
-namespace Emberstride.Tests;
+namespace Emberstride.Lab;
 
 public sealed class TempFolder : IDisposable
 {

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Emberstride.Server;
+
+namespace Emberstride.Lab;
+
+/// <summary>Loads a standalone server over loopback, for a few seconds at a time.</summary>
+internal static class ServerBench
+{
+    private const int Players = 100_000;
+    private const int Connections = 64;
+
+    private static readonly TimeSpan Round = TimeSpan.FromSeconds(2);
+
+    public static void Run(Figures figures)
+    {
+        using var folder = new TempFolder();
+        var scores = Seed(folder["server.db"]);
+        using var server = RealProcess.StartServer(folder["server.db"], out var address);
+        using var client = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Connections, UseProxy = false }) { BaseAddress = address };
+
+        var probe = Measure(client, _ => []);
+        var kills = Measure(client, turn => KillRequest(scores, upload: turn % 2 == 0));
+        Figures.Note("server, empty probe", $"{probe.PerSecond:0} requests a second");
+        Figures.Note("server, a kill's two requests", $"{kills.PerSecond:0} requests a second");
+        figures.AtLeast("server, kills as a share of the probe", kills.PerSecond / probe.PerSecond, 0.1);
+        figures.AtMost("server, p99 of kills", kills.P99, 25, "ms");
+    }
+
+    private static int[] Seed(string database)
+    {
+        using var service = new GameService(database);
+        var random = new Random(1);
+        int[] scores = [.. Enumerable.Range(0, Players).Select(_ => random.Next(1_000_000))];
+        for (var i = 0; i < Players; i++)
+            service.Answer([new("unity", "kayitolma"), new("kullaniciadi", $"hero{i}"), new("skor", $"{scores[i]}"), new("prestige", "0")]);
+        return scores;
+    }
+
+    /// <summary>From any player of the table, and with a score that has really risen.</summary>
+    private static KeyValuePair<string, string>[] KillRequest(int[] scores, bool upload)
+    {
+        var player = Random.Shared.Next(Players);
+        var score = Interlocked.Add(ref scores[player], 25);
+        KeyValuePair<string, string>[] both = [new("kullaniciadi", $"hero{player}"), new("skor", $"{score}"), new("skorupdates", "314120")];
+        return upload
+            ? [new("unity", "skorupdate"), .. both, new("prestige", "3"), new("sure", "240"), new("elmas", "50")]
+            : [new("unity", "yenirankcekme"), .. both];
+    }
+
+    /// <summary>The medians of three rounds, after one to warm up.</summary>
+    private static (double PerSecond, double P99) Measure(HttpClient client, Func<int, KeyValuePair<string, string>[]> form)
+    {
+        var rounds = Enumerable.Range(0, 4)
+            .Select(_ => Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => Task.Run(Send))).Result.SelectMany(times => times).Order().ToList())
+            .ToList()[1..];
+        return (Figures.Median(rounds.Select(times => times.Count / Round.TotalSeconds)), Figures.Median(rounds.Select(times => times[times.Count * 99 / 100])));
+
+        async Task<List<double>> Send()
+        {
+            List<double> times = [];
+            for (var running = Stopwatch.StartNew(); running.Elapsed < Round;)
+            {
+                var start = running.Elapsed;
+                using var reply = await client.PostAsync("main3.php", new FormUrlEncodedContent(form(times.Count)));
+                reply.EnsureSuccessStatusCode();
+                times.Add((running.Elapsed - start).TotalMilliseconds);
+            }
+
+            return times;
+        }
+    }
+}
