@@ -6,14 +6,14 @@ using Svg.Skia;
 namespace Emberstride.Desktop;
 
 /// <summary>A parsed picture. <paramref name="Bounds"/> are in its own units, around its origin.</summary>
-internal sealed record Drawing(SKSvg Svg, SKRect Bounds)
+internal sealed record Drawing(SKPicture Picture, SKRect Bounds)
 {
     public Bitmap Rasterise(float scale) => Rasterise(new Vector2(scale));
 
     public Bitmap Rasterise(Vector2 scale) => Bitmap.Paint(SKMatrix.CreateScale(scale.X, scale.Y).MapRect(Bounds), canvas =>
     {
         canvas.Scale(scale.X, scale.Y);
-        canvas.DrawPicture(Svg.Picture, Bounds.Left, Bounds.Top);
+        canvas.DrawPicture(Picture, Bounds.Left, Bounds.Top);
     });
 }
 
@@ -31,8 +31,12 @@ internal static class Drawings
     {
         if (Art.Read(picture) is not { } source) return null;
         var box = Art.Bounds(picture);
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         svg.FromSvg(source.Replace("<svg ", FormattableString.Invariant($"<svg width=\"{box.Width}\" height=\"{box.Height}\" ")));
-        return new Drawing(svg, SKRect.Create(box.Left, box.Top, box.Width, box.Height));
+
+        // Only the drawing commands are kept; the document that they came from is many times their size.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(box.Width, box.Height)).DrawPicture(svg.Picture);
+        return new Drawing(recorder.EndRecording(), SKRect.Create(box.Left, box.Top, box.Width, box.Height));
     }
 }

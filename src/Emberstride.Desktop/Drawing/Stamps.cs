@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Emberstride.Desktop;
@@ -20,7 +21,7 @@ internal sealed class Stamps(GraphicsDevice device)
     private const int SheetSize = 2048;
     private const int MostSheets = 3;
     private const int LargestOnSheet = 320;
-    private const int FramesKept = 300;
+    private const int FramesKept = 120;
 
     private readonly Dictionary<(string Picture, Vector2 Scale), Stamp> pictures = [];
     private readonly Dictionary<(int Letter, FontWeight Weight, float Size, float Shift, float Rim), Stamp> letters = [];
@@ -30,7 +31,7 @@ internal sealed class Stamps(GraphicsDevice device)
     private long frame;
 
     /// <summary>A small white square, for plain fills.</summary>
-    public Stamp White => white ??= Place(new Bitmap(4, 4, default, [.. Enumerable.Repeat((byte)255, 4 * 4 * 4)]));
+    public Stamp White => white ??= Place(Bitmap.Paint(new SKRect(0, 0, 2, 2), canvas => canvas.Clear(SKColors.White)));
 
     public void BeginFrame()
     {
@@ -77,7 +78,7 @@ internal sealed class Stamps(GraphicsDevice device)
         var small = bitmap.Width <= LargestOnSheet && bitmap.Height <= LargestOnSheet;
         var area = small ? FindRoom(bitmap.Width, bitmap.Height) : new Rectangle(0, 0, bitmap.Width, bitmap.Height);
         var texture = small ? sheets[^1] : new Texture2D(device, bitmap.Width, bitmap.Height);
-        texture.SetData(0, area, bitmap.Pixels, 0, bitmap.Pixels.Length);
+        texture.SetData(0, area, Bitmap.Pixels, 0, bitmap.ByteCount);
         return new Stamp(texture, area, bitmap.Origin);
     }
 

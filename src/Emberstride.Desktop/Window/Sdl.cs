@@ -32,11 +32,9 @@ internal static class Sdl
 
     public static void SetIcon(nint window, Bitmap icon)
     {
-        var pinned = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
-        var surface = CreateSurface(pinned.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        var surface = CreateSurface(Bitmap.Address, icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
-        pinned.Free();
     }
 
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]

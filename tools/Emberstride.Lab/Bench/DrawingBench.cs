@@ -4,7 +4,7 @@ using Emberstride.Server;
 
 namespace Emberstride.Lab;
 
-/// <summary>The measurements that need the real renderer, at 1280×720.</summary>
+/// <summary>The measurements that need the real renderer, at 1280×720. A frame counts until it has been handed to the display.</summary>
 internal static class DrawingBench
 {
     /// <summary>One process with its window and its own server, playing every map in turn.</summary>
@@ -12,7 +12,6 @@ internal static class DrawingBench
     {
         using var folder = new TempFolder();
         using var web = new WebTransport();
-        using var darkroom = new Darkroom(window, (int)View.Width, (int)View.Height);
         var server = GameServer.StartAsync(folder["server.db"]).Result;
         var settings = Player.Settings with { Server = server.Address, TimeSource = server.Address };
         var player = new Player(LateGame.Save(), new SimulatedNetwork { Intercept = web.Send }, settings: settings);
@@ -25,10 +24,10 @@ internal static class DrawingBench
         ];
         foreach (var trip in trips)
         {
-            Play(player, darkroom, frames: 60);
+            Play(player, window, frames: 60);
             trip();
             player.Click("Auto Farm");
-            Play(player, darkroom, frames: 360);
+            Play(player, window, frames: 360);
             player.ReturnToTown();
         }
 
@@ -38,36 +37,32 @@ internal static class DrawingBench
 
     public static void Frames(Figures figures, GameWindow window)
     {
-        using var darkroom = new Darkroom(window, (int)View.Width, (int)View.Height);
-
         const int Minute = 3600;
         var idler = new Player(LateGame.Save(), Bench.IdleServer());
-        Play(idler, darkroom, frames: 600);
+        Play(idler, window, frames: 600);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Play(idler, darkroom, frames: Minute);
+        Play(idler, window, frames: Minute);
         figures.AtMost("allocation in town, drawing included", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Minute, 256, "bytes a frame");
 
         var fighter = Bench.Farming(amongDrops: true);
         fighter.Wait(4);
         foreach (var (skill, _) in SkillButtons.Skills) fighter.Click($"Active skills/{skill}");
-        figures.AtMost("drawn frame, all skills among 50,000 drops", FrameTime(fighter, darkroom, frames: 200), 16, "ms");
+        figures.AtMost("drawn frame, all skills among 50,000 drops", FrameTime(fighter, window, frames: 200), 16, "ms");
 
-        var (name, slowest) = Gallery.Shots.Select(shot => (shot.Name, Time: FrameTime(shot.Reach(), darkroom, frames: 15))).MaxBy(shot => shot.Time);
+        var (name, slowest) = Gallery.Shots.Select(shot => (shot.Name, Time: FrameTime(shot.Reach(), window, frames: 15))).MaxBy(shot => shot.Time);
         figures.AtMost($"drawn frame, slowest of the gallery ({name})", slowest, 16, "ms");
     }
 
-    private static double FrameTime(Player player, Darkroom darkroom, int frames) => Bench.MedianMilliseconds(5, frames, () =>
-    {
-        Play(player, darkroom, frames: 1);
-        darkroom.WaitForPicture();
-    });
+    private static double FrameTime(Player player, GameWindow window, int frames) =>
+        Bench.MedianMilliseconds(5, frames, () => Play(player, window, frames: 1));
 
-    private static void Play(Player player, Darkroom darkroom, int frames)
+    private static void Play(Player player, GameWindow window, int frames)
     {
         for (; frames > 0; frames--)
         {
             player.Step();
-            darkroom.Draw(player.Host);
+            window.Renderer.Draw(player.Host, new Letterbox((int)View.Width, (int)View.Height));
+            window.GraphicsDevice.Present();
         }
     }
 }

@@ -7,7 +7,6 @@ namespace Emberstride.Lab;
 internal sealed class Darkroom(GameWindow window, int width, int height) : IDisposable
 {
     private readonly RenderTarget2D target = new(window.GraphicsDevice, width, height);
-    private readonly int[] pixels = new int[width * height];
 
     public void Draw(Host game)
     {
@@ -15,10 +14,10 @@ internal sealed class Darkroom(GameWindow window, int width, int height) : IDisp
         do window.Renderer.Draw(game, new Letterbox(width, height));
         while (!window.Renderer.IsSharp);
         window.GraphicsDevice.SetRenderTarget(null);
-    }
 
-    /// <summary>Drawing only hands the work over; reading the picture back waits until it is done.</summary>
-    public void WaitForPicture() => target.GetData(pixels);
+        // Only this lets go of the textures that the renderer has dropped.
+        window.GraphicsDevice.Present();
+    }
 
     public void SaveAs(string path)
     {
