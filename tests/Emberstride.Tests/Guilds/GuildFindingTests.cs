@@ -30,10 +30,12 @@ public class GuildFindingTests
         Assert.Equal(GuildSystem.NotAppliedColour, player.Find<Image>("Suggestion 1").Tint);
         Assert.Equal(GuildSystem.AppliedColour, player.Find<Image>("Suggestion 2").Tint);
         Assert.False(player.Sees("Suggestion 3"));
+        Assert.True(player.Choose("Top 2").Sees("Result/Withdraw"));
 
         player.Choose("Application/Withdraw");
         Assert.Equal(["user_name=Bob guild_name=Elm"], server.Sent("reddetistek"));
         Assert.True(player.Sees("Suggestion 2/Apply"));
+        Assert.True(player.Sees("Result/Apply"));
     }
 
     [Theory]

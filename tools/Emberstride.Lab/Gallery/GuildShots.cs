@@ -53,6 +53,7 @@ internal static class GuildShots
         Busy("chat", Member, "Menu/Chat"),
         Busy("chat-refused", Stranger, "Menu/Chat"),
         new("screen-guild-name-taken", () => Name(Arrive(Stranger).Choose("Zone/Create Guild"), Guild).Choose("Create")),
+        new("screen-guild-founded", Founding),
         new("screen-guild-write", Writing),
         new("screen-guild-removed", Kicked),
         new("screen-guild-find-empty", () => FirstPlayer().Choose("Zone/Join Guild")),
@@ -71,7 +72,20 @@ internal static class GuildShots
 
     private static Player FirstPlayer() => new Player().AtGuildHall();
 
-    private static Player Founder() => Name(FirstPlayer().Choose("Zone/Create Guild"), "Early Birds").Choose("Create");
+    private static Player Founding()
+    {
+        var player = Name(FirstPlayer().Choose("Zone/Create Guild"), "Early Birds");
+        player.Click("Create");
+        player.Wait(0.5);
+        return player;
+    }
+
+    private static Player Founder()
+    {
+        var player = Founding();
+        player.Wait(1);
+        return player;
+    }
 
     private static Player Name(Player founder, string guild)
     {

@@ -16,7 +16,6 @@ public sealed class FoundingPopup
 
     public FoundingPopup(Layers ui)
     {
-        Note = ui.Note("Raising your banner…", "menu/guild", Palette.Confirm);
         Popup = ui.Panels.Add(new Popup("Create a Guild", "menu/guild", 520, 200));
         Popup.Body.With(
             Surfaces.Slot("menu/guild", 92),
@@ -26,6 +25,9 @@ public sealed class FoundingPopup
             Texts.Small().Centred().At(0, 162, 520, 38).Showing(hint => hint.Text = sıralama.user_id is null ? Unknown : Rules),
             StatusBox.At(0, 162, 520, 38).With(Status.At(0, 0, 520, 38)));
         Popup.Answers.With(cancel, create);
+
+        // Below the popup, since the usual place for notes would cover its title.
+        Popup.Add(Note.At((View.Width - Note.Size.X) / 2, 550));
     }
 
     public Popup Popup { get; }
@@ -37,7 +39,7 @@ public sealed class FoundingPopup
 
     public Label Status { get; } = Texts.Strong().OfSize(18).Centred().Named("Status");
 
-    public Note Note { get; }
+    public Note Note { get; } = new("Raising your banner…", "menu/guild", Palette.Confirm);
 
     public void Bind(GuildSystem guilds)
     {

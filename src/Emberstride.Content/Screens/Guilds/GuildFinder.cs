@@ -11,6 +11,7 @@ public sealed class GuildFinder
     private readonly RoundButton find = new("Find", "menu/search", Palette.Action);
     private readonly TextButton withdraw = new("Withdraw", Palette.Danger);
     private readonly Image selection = Surfaces.Outline(Palette.Gold);
+    private string? appliedTo;
 
     public GuildFinder(Layers ui)
     {
@@ -72,7 +73,7 @@ public sealed class GuildFinder
 
         Panel.Showing(_ =>
         {
-            withdraw.Enabled = guilds.PendingGuild is not null;
+            FollowApplication(guilds);
             foreach (var row in Rows) row.Card.Enabled = row.Name.Text != "";
             var (card, name, _) = Rows[guilds.basma];
             (selection.Position, selection.Size) = (card.Position, card.Size);
@@ -85,6 +86,16 @@ public sealed class GuildFinder
             Search.Input.Text = Rows[row].Name.Text;
             guilds.GuildAramaTiklama();
         }
+    }
+
+    /// <summary>The search result learns of an application made or withdrawn elsewhere on the screen only by a new search.</summary>
+    private void FollowApplication(GuildSystem guilds)
+    {
+        withdraw.Enabled = guilds.PendingGuild is not null;
+        if (appliedTo == guilds.PendingGuild) return;
+        appliedTo = guilds.PendingGuild;
+        if (Result.Active && Result.Labels.Name.Text.Equals(Search.Input.Text, StringComparison.OrdinalIgnoreCase))
+            guilds.GuildAramaTiklama();
     }
 
     private static (Button Card, Label Name, Label Level) Row(int row)
