@@ -19,6 +19,25 @@ public class ContentTests
     public void Every_button_has_a_handler() =>
         Assert.Empty(Everything().OfType<Button>().Where(button => button.OnClick is null && !HandlesPresses(button)).Select(button => button.Path));
 
+    [Fact]
+    public void Every_drop_is_collected_by_a_tap()
+    {
+        var player = new Player(LateGame.Save());
+        var drops = Everything(player).Where(found => found.Get<PickUp>() is not null).ToList();
+        Assert.NotEmpty(drops);
+        Assert.Empty(drops.Where(StaysWhenTapped).Select(drop => drop.Get<PickUp>()!.itemName));
+
+        bool StaysWhenTapped(SceneObject drop)
+        {
+            player.Scene.Add(drop.At(player.X, 0));
+            player.Step();
+            player.Tap(drop);
+            var stays = !drop.IsDestroyed;
+            drop.Destroy();
+            return stays;
+        }
+    }
+
     private static bool HandlesPresses(Button button) => button.Components.ToArray().Any(component =>
         component.GetType().GetMethod("PointerPressed", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
 
@@ -31,9 +50,9 @@ public class ContentTests
         _ => [],
     };
 
-    private static List<SceneObject> Everything()
+    private static List<SceneObject> Everything(Player? player = null)
     {
-        var all = new Player(LateGame.Save()).Scene.Objects().ToList();
+        var all = (player ?? new Player(LateGame.Save())).Scene.Objects().ToList();
         HashSet<Template> made = [];
         for (var i = 0; i < all.Count; i++)
             foreach (var template in all[i].Components.ToArray().SelectMany(TemplatesOf).Where(made.Add))

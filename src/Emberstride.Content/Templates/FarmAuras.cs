@@ -1,6 +1,6 @@
 namespace Emberstride.Content;
 
-/// <summary>What the farm upgrades look like on the hero: sparks on the blade, motes around him, and wind at his heels.</summary>
+/// <summary>What the farm upgrades look like on the hero: sparks on the blade, bubbles around him, and wind at his heels.</summary>
 public static class FarmAuras
 {
     private static readonly Family<int> SparkColours = [0xffd98a, 0xffb347, 0xff7a3c, 0xff4f6a, 0xe08aff];
@@ -14,8 +14,8 @@ public static class FarmAuras
     private static ParticleEffect Sparks(int step) => Effects.Particles(Endless("spark", Colour.Hex(SparkColours[step])) with
     { Count = 2 + 2 * step, Area = new(0.4f, 2.2f), Speed = 1.2f, Size = 0.4f + 0.06f * step, Spin = 120 }).At(0, 1.7f);
 
-    private static ParticleEffect Ward(int step) => Effects.Particles(Endless("mote", Colour.Hex(WardColours[step])) with
-    { Count = 3 + 2 * step, Life = 1.6f, Area = new(4, 3.5f), Spread = 0, Speed = 1.2f, Size = 0.9f + 0.1f * step }).At(0, 2);
+    private static ParticleEffect Ward(int step) => Effects.Particles(Endless("ring", Colour.Hex(WardColours[step])) with
+    { Count = 3 + 2 * step, Life = 1.6f, Area = new(4.5f, 3.5f), Spread = 0, Speed = 1.2f, Size = 0.22f + 0.03f * step }).At(0, 2);
 
     /// <summary>These add up, so each step blows a little higher than the last.</summary>
     private static ParticleEffect Wind(int step) => Effects.Particles(Endless("streak", Palette.Soul.WithOpacity(0.55f)) with

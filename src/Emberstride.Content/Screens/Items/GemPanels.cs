@@ -68,7 +68,7 @@ public static class GemPanels
             new TextButton("Craft", Palette.Confirm, rules.gemcraft, "menu/craft").At(0, 390, 174, 54),
             new TextButton("Auto Craft", Palette.Action, rules.autogemcraft, "glyphs/auto-farm").At(186, 390, 174, 54),
             stop.At(186, 390, 174, 54),
-            rewards.For(Reward.AutoCraft, "Watch, then Auto Craft").At(380, 390, 290, 54),
+            rewards.For(Reward.AutoCraft, "Watch & Auto Craft").At(380, 390, 290, 54),
             new TextButton("Boosts", Palette.Neutral, rules.boostac, "menu/boosts").At(682, 390, 218, 54));
     }
 
