@@ -4,7 +4,8 @@ public class RegistrationTests
 {
     private const string WrongLength = "Name length should be between 3-13 characters.";
 
-    private static readonly GameSettings Shared = Player.Settings with { Server = new Uri("http://127.0.0.1:6000"), ServerIsEmbedded = false };
+    private static readonly GameSettings Shared =
+        Player.Settings with { Server = new Uri("http://127.0.0.1:6000"), ServerIsEmbedded = false };
 
     private readonly Wiretap wire = new();
 

@@ -31,8 +31,9 @@ internal sealed class Wiretap
     public Dictionary<string, TaskCompletionSource<HttpReply>> Held { get; } = [];
 
     /// <summary>The forms of one action, each as "name=value&amp;name=value".</summary>
-    public List<string> Sent(string action) =>
-        [.. calls.Where(call => ActionOf(call) == action).Select(call => string.Join('&', (call.Form ?? []).Skip(1).Select(f => $"{f.Key}={f.Value}")))];
+    public List<string> Sent(string action) => [.. calls.Where(call => ActionOf(call) == action).Select(FieldsOf)];
+
+    private static string FieldsOf(HttpCall call) => string.Join('&', call.Form!.Skip(1).Select(field => $"{field.Key}={field.Value}"));
 
     private static string ActionOf(HttpCall call) => call.Form switch
     {

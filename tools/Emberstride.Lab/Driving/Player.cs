@@ -27,7 +27,8 @@ public sealed partial class Player
     public Player(Save? save = null, SimulatedNetwork? network = null, Dice? dice = null, GameSettings? settings = null)
     {
         (Save, Network, this.settings) = (save ?? Save.Returning(), network ?? new SimulatedNetwork(), settings ?? Settings);
-        surroundings = new Surroundings(Save, Network, dice ?? new Dice(1), new Device { OpenLink = OpenedLinks.Add }, Remember) { FaultsAreFatal = true };
+        var device = new Device { OpenLink = OpenedLinks.Add };
+        surroundings = new Surroundings(Save, Network, dice ?? new Dice(1), device, Remember) { FaultsAreFatal = true };
         if (this.settings.ServerIsEmbedded && Save.RegisteredName is { } name) Network.Register(name);
         Launch();
     }

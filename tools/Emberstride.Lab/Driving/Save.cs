@@ -10,8 +10,9 @@ public sealed class Save : ISaveMedium
     public string? Warning { get; set; }
 
     /// <summary>The name that the registration panel was answered with, if it was.</summary>
-    public string? RegisteredName =>
-        Data.Floats.GetValueOrDefault(isimkayit.FirstEntryKey) >= isimkayit.Answered ? Data.Texts.GetValueOrDefault(isimkayit.NameKey) : null;
+    public string? RegisteredName => Data.Floats.GetValueOrDefault(isimkayit.FirstEntryKey) >= isimkayit.Answered
+        ? Data.Texts.GetValueOrDefault(isimkayit.NameKey)
+        : null;
 
     /// <summary>The save of Ada, who has been through the first run and can play at once, but owns nothing yet.</summary>
     public static Save Returning() => new Save().Int(Tutorial.Key, 1).Float(isinlanma.Key, 1).RegisteredAs("Ada");

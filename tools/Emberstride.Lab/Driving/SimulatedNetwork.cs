@@ -1,4 +1,3 @@
-using System.Globalization;
 using Emberstride.Server;
 
 namespace Emberstride.Lab;
@@ -16,12 +15,14 @@ public sealed class SimulatedNetwork : IHttpTransport, IDisposable
         set
         {
             field = value;
-            while (deadlines.TryPeek(out var first) && first.Due <= value) deadlines.Dequeue().TimeOut.SetResult(HttpReply.NoAnswer("Timed out"));
+            while (deadlines.TryPeek(out var first) && first.Due <= value)
+                deadlines.Dequeue().TimeOut.SetResult(HttpReply.NoAnswer("Timed out"));
         }
     } = new(2030, 3, 14, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>
-    /// Sees every call first. It answers in the server's place by returning a task; one that it leaves unfinished times out as on a real network.
+    /// Sees every call first. It answers in the server's place by returning a task.
+    /// One that it leaves unfinished times out as on a real network.
     /// </summary>
     public Func<HttpCall, Task<HttpReply>?> Intercept { get; set; } = _ => null;
 
@@ -44,7 +45,7 @@ public sealed class SimulatedNetwork : IHttpTransport, IDisposable
 
     public HttpReply Answer(HttpCall call)
     {
-        if (call.Form is null) return new HttpReply(200) { Headers = new Dictionary<string, string> { ["Date"] = Now.ToString("r", CultureInfo.InvariantCulture) } };
+        if (call.Form is null) return new HttpReply(200) { Headers = new Dictionary<string, string> { ["Date"] = $"{Now:r}" } };
         var reply = server.Value.Answer(call.Form);
         return new HttpReply(reply.Status, reply.Body);
     }

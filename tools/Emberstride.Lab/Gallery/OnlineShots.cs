@@ -45,7 +45,8 @@ internal static class OnlineShots
     private static void OpenLeaderboard(Player player, int page)
     {
         Prestij.rankpoints = 4_812_337;
-        foreach (var (place, name) in Rivals.Index()) player.Network.Register(name, 98_765_432f / MathF.Pow(2.3f, place), 140 / (place + 1));
+        foreach (var (place, name) in Rivals.Index())
+            player.Network.Register(name, 98_765_432f / MathF.Pow(2.3f, place), 140 / (place + 1));
         player.Wait(3);
         player.Click("Menu/Ranks");
         for (var shown = 1; shown < page; shown++) player.Click("Leaderboard/Next");

@@ -26,6 +26,7 @@ public static class AdvertScreens
         var (diamonds, farm) = (Texts.Outlined(size: 15), Texts.Outlined(size: 15));
         var speed = Texts.Outlined($"Double Speed for {ReklamFreeGems.DoubleSpeedSeconds} Seconds", 15);
         var secondsLeft = Texts.Strong().In(Palette.Gold).Named("Seconds left");
+        var countdown = OfferCard.Notice(parts.Hud, "Countdown", "menu/double-speed", Texts.Small("Double speed"), secondsLeft);
         var diamondsAdded = new Confirmation(parts.Ui, "Diamonds", "items/diamond");
         var farmAdded = new Confirmation(parts.Ui, "Auto Farm Time", "boosts/auto-farm");
         var offers = parts.Rules.Attach(new ReklamFreeGems
@@ -35,7 +36,7 @@ public static class AdvertScreens
             reklamfarmekran = OfferCard.Offer(parts, Reward.AutoFarmTime, "Auto Farm Time", "boosts/auto-farm", farm),
             reklamfarmtext = farm,
             reklam2xekran = OfferCard.Offer(parts, Reward.DoubleSpeed, "Double Speed", "menu/double-speed", speed),
-            reklam2xekransureekran = OfferCard.Notice(parts.Hud, "Countdown", "menu/double-speed", Texts.Small("Double speed"), secondsLeft),
+            reklam2xekransureekran = countdown,
             reklam2xekransuretext = secondsLeft,
             gemadded = diamondsAdded.Popup,
             gemstext = diamondsAdded.Text,

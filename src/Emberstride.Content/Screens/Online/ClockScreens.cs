@@ -31,5 +31,6 @@ public static class ClockScreens
             new bos1sure { Settings = parts.Settings, time = countdown });
     }
 
-    private static Element Line(string caption, Label value) => new Element().With(Texts.Small(caption).At(0, 0, 44, 21), value.At(44, 0, 128, 21));
+    private static Element Line(string caption, Label value) =>
+        new Element().With(Texts.Small(caption).At(0, 0, 44, 21), value.At(44, 0, 128, 21));
 }

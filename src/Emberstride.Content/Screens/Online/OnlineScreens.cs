@@ -7,7 +7,8 @@ public static class OnlineScreens
     public static void Build(SceneParts parts, ItemScreens items, Element ticketOffer, SceneObject guildRanking)
     {
         AddClient(parts, guildRanking);
-        parts.Rules.Carrying(new kullanicisaniye(), new InternetKontrolUI { Server = parts.Settings.Server, kontrol = NoConnection(parts.Ui) });
+        parts.Rules.Attach(new kullanicisaniye());
+        parts.Rules.Attach(new InternetKontrolUI { Server = parts.Settings.Server, kontrol = NoConnection(parts.Ui) });
         ClockScreens.Build(parts, ticketOffer);
         AdvertScreens.Build(parts, items);
     }
@@ -47,7 +48,7 @@ public static class OnlineScreens
         panel.Body.With(
             Surfaces.Slot("menu/lock", 150).At(8, 22),
             Texts.Heading().At(184, 22, 388, 32).Showing(label => label.Write($"{isimkayit.kullaniciadi} is blocked on this server.")),
-            Texts.Body("Your progress is *safe on this computer*. Ask whoever runs the server to lift the block, then start the game again.")
+            Texts.Body("Your progress is *safe on this computer*. Ask whoever runs the server to lift the block, then restart the game.")
                 .OfSize(18).AlignedTop().At(184, 66, 388, 106));
         return panel;
     }
@@ -56,6 +57,7 @@ public static class OnlineScreens
     {
         var banner = ui.Hud.Add(Surfaces.Plate().Named("No connection").At(490, 596, 300, 40));
         banner.TakesClicks = false;
-        return banner.With(Texts.Strong("No connection to the server").In(Palette.Bad).WithIcon("menu/offline").Centred().At(10, 0, 280, 40));
+        return banner.With(
+            Texts.Strong("No connection to the server").In(Palette.Bad).WithIcon("menu/offline").Centred().At(10, 0, 280, 40));
     }
 }

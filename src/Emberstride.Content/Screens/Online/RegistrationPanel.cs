@@ -24,7 +24,8 @@ public sealed class RegistrationPanel
         Panel.CloseButton.Hide();
         Panel.Body.With(
             new Image("scenes/logo").At(110, 0, 380, 90),
-            Texts.Body("What shall we call you? Register to climb the *leaderboard* and join a *guild*.").Centred().At(0, 98, Width, 44),
+            Texts.Body("What shall we call you? Register to climb the *leaderboard* and join a *guild*.")
+                .Centred().At(0, 98, Width, 44),
             Form.With(
                 field.At(100, 150, 400, 50),
                 offline.At(100, 248, 192, 52),

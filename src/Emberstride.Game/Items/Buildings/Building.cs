@@ -3,7 +3,8 @@ namespace Emberstride.Game;
 /// <summary>The ten buildings, and the bank that they fill.</summary>
 public sealed class Building : Component
 {
-    private const string BankKey = "coins";
+    public const string BankKey = "coins";
+
     private const float NoteSeconds = 1.5f;
 
     private static readonly Colour Affordable = new(224, 206, 113);
@@ -40,7 +41,7 @@ public sealed class Building : Component
 
     public static void coinCollect() => Collect(factor: 1);
 
-    /// <summary>No screen offers this: the triple bank is an advert's reward.</summary>
+    /// <summary>No screen offers this for nothing: the triple bank is an advert's reward.</summary>
     public static void coinCollect3X() => Collect(factor: 3);
 
     /// <inheritdoc cref="coinCollect3X"/>

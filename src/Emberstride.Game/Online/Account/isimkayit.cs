@@ -7,7 +7,7 @@ public sealed class isimkayit : Component
     public const string FirstEntryKey = "ilkgirisfdfd";
     public const float Answered = 5;
 
-    /// <summary>A line for each server that the player has answered the registration panel for: the server, a blank, his name there.</summary>
+    /// <summary>A line for each server that the player has given a name for: the server, a blank, his name there.</summary>
     private const string ServersKey = "answeredservers";
 
     private const string Embedded = "embedded";
@@ -52,6 +52,6 @@ public sealed class isimkayit : Component
 
     private static void Remember(string server) => Store.SetText(ServersKey, $"{Store.GetText(ServersKey)}{server} {kullaniciadi}\n");
 
-    private static string? NameOn(string server) =>
-        Store.GetText(ServersKey).Split('\n').LastOrDefault(line => line.StartsWith($"{server} ", StringComparison.Ordinal))?[(server.Length + 1)..];
+    private static string? NameOn(string server) => Store.GetText(ServersKey).Split('\n')
+        .LastOrDefault(line => line.StartsWith($"{server} ", StringComparison.Ordinal))?[(server.Length + 1)..];
 }

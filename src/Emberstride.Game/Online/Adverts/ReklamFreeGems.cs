@@ -79,7 +79,7 @@ public sealed class ReklamFreeGems : Component
     /// <summary>Pays the diamonds.</summary>
     public void reklamgemekle()
     {
-        Store.SetInt("gems", GemSystem.gems += randomN);
+        Stocks.Gems.Add(randomN);
         (tik, sure, randomN2) = (false, 0, Dice.Pick(nums2));
         reklamdiaekran.Hide();
         gemadded.Show();

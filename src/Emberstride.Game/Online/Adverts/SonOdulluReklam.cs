@@ -3,8 +3,6 @@ namespace Emberstride.Game;
 /// <summary>Keeps a rewarded advert loaded, and pays the reward that was chosen before it was shown.</summary>
 public sealed class SonOdulluReklam : Component
 {
-    public const int BankMultiplier = 3;
-
     /// <summary>The reward selector. It names no reward until a reward button has been pressed.</summary>
     public static Reward buttonname;
 
@@ -27,8 +25,6 @@ public sealed class SonOdulluReklam : Component
 
     protected override void StartUp() => SetUpAdvert();
 
-    private static void TripleBank() => (PlayerGold.goldupdate, Building.coins) = (PlayerGold.goldupdate + Building.coins * BankMultiplier, 0);
-
     private static void GiveTicket()
     {
         Offline.kontroldakka = 0;
@@ -49,7 +45,7 @@ public sealed class SonOdulluReklam : Component
     {
         switch (buttonname)
         {
-            case Reward.TripleBank: TripleBank(); break;
+            case Reward.TripleBank: Building.coinCollect3X(); break;
             case Reward.Diamonds: reklamfreegems.reklamgemekle(); break;
             case Reward.AutoCraft: gemsystem.autogemcraft(); break;
             case Reward.Ticket: GiveTicket(); break;

@@ -88,7 +88,7 @@ public sealed class Offline : AbsenceClock
 
         // The bank is saved here too, so that no save holds the new reference without the payment.
         var coin = Building.coinsPerSecond * away.TotalSeconds;
-        Store.SetDouble("coins", Building.coins += coin);
+        Store.SetDouble(Building.BankKey, Building.coins += coin);
         Log($"Offline earnings: {coin:n0}");
 
         time.Write($"{(int)away.TotalHours}h {away.Minutes}m {away.Seconds}s");

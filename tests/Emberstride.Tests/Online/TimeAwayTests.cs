@@ -1,0 +1,108 @@
+namespace Emberstride.Tests.Online;
+
+public class TimeAwayTests
+{
+    private const double PerSecond = 10;
+
+    private readonly Wiretap wire = new();
+
+    [Theory]
+    [InlineData(26 * 3600 + 3 * 60 + 5, "26h 3m 5s")]
+    [InlineData(59, null)]
+    [InlineData(-3600, null)]
+    public void The_time_away_is_paid_into_the_bank(int seconds, string? label)
+    {
+        var player = Launch(AwayFor(TimeSpan.FromSeconds(seconds)));
+        player.Wait(1.1);
+        AssertBankHolds(Math.Max(0, seconds) + 1.1);
+        Assert.Equal(label, player.Sees("Time away") ? player.TextOf("Time away") : null);
+    }
+
+    [Fact]
+    public void A_quit_right_after_the_payment_does_not_have_it_paid_again()
+    {
+        var player = Launch(AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 30)));
+        player.WaitUntil(() => player.Sees("Welcome back"));
+        player.Relaunch();
+        AssertBankHolds(7200 + 5);
+        Assert.StartsWith("6h 30m", Countdown(player));
+    }
+
+    [Fact]
+    public void The_play_time_of_a_first_run_is_not_counted_as_time_away()
+    {
+        var player = Launch(WithIncome());
+        player.Wait(10 * 59 + 2);
+        player.Relaunch();
+        AssertBankHolds(10 * 59 + 6);
+        Assert.StartsWith("11h 49m", Countdown(player));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("the day after tomorrow")]
+    public void An_answer_without_a_time_changes_nothing(string? date)
+    {
+        var save = AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 30));
+        var reference = save.Data.Texts["OldTime"];
+        wire.Replies[Wiretap.Clock] = date is null
+            ? Wiretap.Down
+            : new(200) { Headers = new Dictionary<string, string> { ["Date"] = date } };
+        var player = Launch(save);
+        player.Wait(20);
+
+        AssertBankHolds(20);
+        Assert.StartsWith("8h 30m", Countdown(player));
+        Assert.Equal((reference, reference), (player.Store.GetText("OldTime"), player.Store.GetText("OldTime2b1")));
+    }
+
+    [Theory]
+    [InlineData("5:10:30", "2:10:40", 0, "2h 59m 49s", 0)]
+    [InlineData("11:59:59", "20:00:00", 0, "11h 59m 59s", 5)]
+    [InlineData("0:30:00", "1.01:00:00", 7, "11h 59m 59s", 7)]
+    [InlineData("3:20:00", "0:00:00", 2, "3h 19m 58s", 2)]
+    public void The_countdown_catches_up_by_the_whole_span(string left, string away, int tickets, string countdown, int ticketsAfter)
+    {
+        var player = Launch(AwayFor(TimeSpan.Parse(away), TimeSpan.Parse(left)).Int("giris", tickets));
+        player.Wait(1.1);
+        Assert.Equal(($"{countdown} To 5 tickets", ticketsAfter), (Countdown(player), player.Store.GetInt("giris")));
+    }
+
+    [Fact]
+    public void The_countdown_has_minutes_of_59_seconds_and_ends_with_the_last_of_them()
+    {
+        var player = Launch(AwayFor(TimeSpan.Zero, left: new TimeSpan(0, 3, 59)).Int("giris", 1));
+        player.Wait(3 * 59 - 0.5);
+        Assert.Equal(1, FarmingStone.girissayisi);
+        player.Wait(1);
+        Assert.Equal(5, FarmingStone.girissayisi);
+    }
+
+    [Fact]
+    public void The_ticket_advert_comes_after_29_minutes_away_or_in_play()
+    {
+        var player = Launch(AwayFor(new TimeSpan(0, 18, 50)).Float("kontroldakka", 10));
+        var offline = player.Rules<Offline>();
+        player.Wait(20);
+        Assert.Equal("You can watch ad to earn 1 ticket in 1 min 40 sec", offline.biletreklamsuresi.Text);
+        Assert.False(offline.earnticketobj.Active);
+        player.Wait(41);
+        Assert.Equal(("You can watch now!", true), (offline.biletreklamsuresi.Text, offline.earnticketobj.Active));
+        Assert.Equal(29, player.Store.GetFloat("kontroldakka"));
+    }
+
+    private static Save WithIncome() => Save.Returning().Int("upgrade1level", 1).Double("production1", PerSecond);
+
+    private static string Countdown(Player player) => player.Rules<bos1sure>().time.Text;
+
+    private static void AssertBankHolds(double seconds) => Assert.InRange(Building.coins / PerSecond, seconds - 2, seconds + 2);
+
+    private Save AwayFor(TimeSpan away, TimeSpan left = default)
+    {
+        var then = (wire.Network.Now - away).ToString("r");
+        return WithIncome().Text("OldTime", then).Text("OldTime2b1", then)
+            .Float("saatb1", left.Hours).Float("dakkab1", left.Minutes).Float("saniyeb1", left.Seconds);
+    }
+
+    private Player Launch(Save save) => new(save, wire.Network);
+}
