@@ -12,6 +12,9 @@ internal sealed class Figures
     public void AtMost(string name, double value, double budget, string unit = "") =>
         Judge(name, value, unit, value <= budget, $"at most {budget}");
 
+    public void Below(string name, double value, double budget, string unit = "") =>
+        Judge(name, value, unit, value < budget, $"below {budget}");
+
     public void AtLeast(string name, double value, double budget, string unit = "") =>
         Judge(name, value, unit, value >= budget, $"at least {budget}");
 

@@ -14,6 +14,8 @@ internal static class Program
             switch (arguments)
             {
                 case ["bench", .. var only]: Bench.Run(figures, only); break;
+                case ["pace"]: Pace.Run(figures, untilFirstBoss: false); break;
+                case ["pace", "--until", "boss1"]: Pace.Run(figures, untilFirstBoss: true); break;
                 case ["gallery", var folder, .. var only]: Gallery.Write(figures, folder, only); break;
                 default: throw new StartUpException("Usage: bench [NAME...] | pace [--until boss1] | soak | gallery DIR [NAME...]");
             }

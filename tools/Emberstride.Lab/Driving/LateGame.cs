@@ -4,13 +4,15 @@ namespace Emberstride.Lab;
 public static class LateGame
 {
     public static Save Save() => Lab.Save.Returning().Gold(8.7654e14).StagesOpen()
-        .WithPets()
+        .WithPets([Pet.HighestLevel, 7, 2])
         .WithItems()
         .WithProgression();
 
-    private static Save WithPets(this Save save)
+    /// <summary>With everything that makes the hero stronger for good.</summary>
+    public static Save FullyUpgraded() => Save().WithAllProgression().WithBestItems().WithPets([.. Pet.All.Select(_ => Pet.HighestLevel)]);
+
+    private static Save WithPets(this Save save, Family<int> levels)
     {
-        Family<int> levels = [Pet.HighestLevel, 7, 2];
         foreach (var number in levels.Numbers)
         {
             var (pet, level) = (Pet.All[number], levels[number]);

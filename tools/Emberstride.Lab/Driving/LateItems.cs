@@ -2,14 +2,18 @@ namespace Emberstride.Lab;
 
 internal static class LateItems
 {
-    public static Save WithItems(this Save save) => save.WithGear().WithStocks().WithBuildings().WithFarmUpgrades().WithBoosts();
+    public static Save WithItems(this Save save) =>
+        save.WithGear(boots: 9, wings: 7).WithStocks().WithBuildings().WithFarmUpgrades(absorb: 3, speed: 2).WithBoosts();
 
-    private static Save WithGear(this Save save) => save
+    public static Save WithBestItems(this Save save) => save.WithGear(boots: 10, wings: 10).WithFarmUpgrades(absorb: 5, speed: 5);
+
+    private static Save WithGear(this Save save, int boots, int wings) => save
         .Wearing(GearKind.Sword, 10, "selectedweapon", "dmgbonus").Int("selectedimage", 10)
         .Wearing(GearKind.Armor, 10, "selectedarmor", "armorbonus")
         .Wearing(GearKind.Gloves, 10, "selectedeldiven", "eldivenbonus")
-        .Wearing(GearKind.Boots, 9, "selectedayaklik", "ayaklikbonus")
-        .Owning(GearKind.Wings, 7).Int("selectedkanat", 7).Int(SpriteChange.Key, 7).Float("kanatbonus", GearKind.Wings.Tier(7).Bonus);
+        .Wearing(GearKind.Boots, boots, "selectedayaklik", "ayaklikbonus")
+        .Owning(GearKind.Wings, wings).Int("selectedkanat", wings).Int(SpriteChange.Key, wings)
+        .Float("kanatbonus", GearKind.Wings.Tier(wings).Bonus);
 
     private static Save Wearing(this Save save, GearKind kind, int tier, string tierKey, string bonusKey) =>
         save.Owning(kind, tier).Int(tierKey, tier).Int(bonusKey, (int)kind.Tier(tier).Bonus);
@@ -43,10 +47,10 @@ internal static class LateItems
         return save.Double("coins", 4.8765e11);
     }
 
-    private static Save WithFarmUpgrades(this Save save) => save
+    private static Save WithFarmUpgrades(this Save save, int absorb, int speed) => save
         .Int(FarmItem.Damage.StepKey, 5).Int("farmdmg", (int)FarmItem.Damage.Bonuses[5]).Int(FarmItem.Damage.Stock.Key, 36)
-        .Int(FarmItem.Absorb.StepKey, 3).Float("farmabsorbe", FarmItem.Absorb.Bonuses[3]).Int(FarmItem.Absorb.Stock.Key, 214)
-        .Int(FarmItem.Speed.StepKey, 2).Int("farmspeed", (int)FarmItem.Speed.Bonuses[2]).Int(FarmItem.Speed.Stock.Key, 87);
+        .Int(FarmItem.Absorb.StepKey, absorb).Float("farmabsorbe", FarmItem.Absorb.Bonuses[absorb]).Int(FarmItem.Absorb.Stock.Key, 214)
+        .Int(FarmItem.Speed.StepKey, speed).Int("farmspeed", (int)FarmItem.Speed.Bonuses[speed]).Int(FarmItem.Speed.Stock.Key, 87);
 
     private static Save WithBoosts(this Save save) =>
         save.Float(GemBoost.Gold.Key, 2712).Float(GemBoost.Experience.Key, 545).Double("speedbonustimer", 900);

@@ -3,6 +3,9 @@ namespace Emberstride.Lab;
 // Finding things and clicking them. A path such as "Pets/Kindle/Buy" names an object and some of its ancestors, in order.
 public sealed partial class Player
 {
+    /// <summary>How long the hand rests after a click while the game goes on. Without it, a click takes one frame.</summary>
+    public double SecondsPerClick { get; init; }
+
     public bool Sees(string path) => Shown<SceneObject>(path).Any();
 
     /// <summary>Whether any label that is shown contains the text.</summary>
@@ -33,6 +36,7 @@ public sealed partial class Player
         Host.Input.Press(point);
         Host.Input.Release(point);
         Step();
+        Wait(SecondsPerClick);
     }
 
     public void Hold(string path, double seconds)
