@@ -31,7 +31,7 @@ public sealed class Hud
             Damage.At(14, 76, 136, 28),
             AttackSpeed.At(154, 76, 84, 28),
             Armor.At(242, 76, 126, 28)),
-        Bonuses.At(6, 126, 400, 64),
+        Bonuses.At(10, 126, 376, 68),
         Boosts.At(394, 10, 300, 120),
         Surfaces.Plate().Named("Purse").At(700, 10, 570, 60).With(
             Gold.At(14, 0, 140, 60),
@@ -75,7 +75,7 @@ public sealed class Hud
     public Element BankOffer { get; } = new();
 
     /// <summary>The passive bonuses, under the health.</summary>
-    public Flow Bonuses { get; } = new("Bonuses") { Gap = default };
+    public Flow Bonuses { get; } = new("Bonuses") { Gap = new(5, 3) };
 
     /// <summary>Whatever is running out, at the top between the two plates.</summary>
     public Flow Boosts { get; } = new("Running boosts") { Gap = new(4, 4) };

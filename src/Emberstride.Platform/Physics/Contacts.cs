@@ -1,16 +1,18 @@
 namespace Emberstride.Platform;
 
-/// <summary>Moves the bodies and reports, to both sides, first the contacts that ended and then those that began.</summary>
+/// <summary>
+/// Moves the bodies and reports first the contacts that ended and then those that began. The indexes hold only who wants
+/// to hear of it: the components that handle the call, and for a tagged object its collider, which stands for the body's side.
+/// </summary>
 internal sealed class Contacts(Scene scene)
 {
-    private readonly ColliderIndex index = new();
+    private readonly StretchIndex hearBeginnings = new();
+    private readonly StretchIndex hearEnds = new();
+    private readonly StretchIndex tappable = new();
     private readonly List<Body> bodies = [];
     private readonly List<Collider> solids = [];
     private readonly List<Collider> arriving = [];
-    private readonly List<Collider> left = [];
-    private readonly List<Collider> entered = [];
-    private readonly List<(Body Body, Collider Collider)> ended = [];
-    private readonly List<(Body Body, Collider Collider)> began = [];
+    private readonly List<Filed> underPointer = [];
 
     public void Add(Body body)
     {
@@ -23,35 +25,51 @@ internal sealed class Contacts(Scene scene)
     {
         if (collider.Placed is not { } place) return;
         collider.Placed = null;
-        index.Remove(collider, place);
         if (collider.Solid) solids.Remove(collider);
-        NoteTouching(collider, place, ended);
+        if (collider.TakesTaps) tappable.Remove(collider, place);
+        foreach (var component in collider.Owner.Components)
+        {
+            if (Hears(component, Calls.ContactBegan)) hearBeginnings.Remove(component, place);
+            if (!Hears(component, Calls.ContactEnded)) continue;
+            hearEnds.Remove(component, place);
+            foreach (var body in bodies)
+                if (body.Trigger?.Overlaps(place) == true) body.Left.Add(new Filed(place, component));
+        }
     }
 
     public void Step(float seconds)
     {
         foreach (var body in bodies) Move(body, seconds);
-        bodies.RemoveAll(static body => !body.Owner.IsLive);
         foreach (var collider in arriving) Place(collider);
         arriving.Clear();
 
-        // A handler may switch off something that is being touched; that contact ends within this same frame.
-        while (ended.Count + began.Count > 0 && !scene.IsEnding)
-        {
-            Report(ended, static call => call.Component.ContactEnded(call.Other));
-            Report(began, static call => call.Component.ContactBegan(call.Other));
-        }
+        Report(began: false);
+        Report(began: true);
+
+        // A handler may have switched off something that is being touched, and no step may still count on that contact.
+        Report(began: false);
+        bodies.RemoveAll(static body => body.Trigger is null && !body.Owner.IsLive);
     }
 
     /// <summary>The frontmost collider under a point; of several at one depth, the nearest.</summary>
     public SceneObject? TappableAt(Vector2 point)
     {
-        List<Collider> under = [];
-        index.FindOverlapping(new Stretch(point.X, point.X), under);
-        return under
-            .Where(collider => collider.TakesTaps && Math.Abs(collider.Centre.Y - point.Y) <= collider.Height / 2)
-            .MaxBy(collider => (collider.Owner.Depth, -Math.Abs(collider.Centre.X - point.X)))?.Owner;
+        underPointer.Clear();
+        tappable.FindReached(null, new Stretch(point.X, point.X), underPointer);
+        Collider? best = null;
+        foreach (var filed in underPointer)
+        {
+            var collider = (Collider)filed.Component;
+            if (Math.Abs(collider.Centre.Y - point.Y) > collider.Height / 2) continue;
+            if (best is null || Rank(collider).CompareTo(Rank(best)) > 0) best = collider;
+        }
+
+        return best?.Owner;
+
+        (int, float) Rank(Collider collider) => (collider.Owner.Depth, -Math.Abs(collider.Centre.X - point.X));
     }
+
+    private static bool Hears(Component component, Calls call) => component is Collider ? component.Owner.Tag is not null : component.Takes(call);
 
     private void Move(Body body, float seconds)
     {
@@ -66,14 +84,10 @@ internal sealed class Contacts(Scene scene)
         }
 
         if (before == body.Trigger) return;
-        if (before is null) index.FindOverlapping(body.Trigger!.Value, entered);
-        else if (body.Trigger is null) index.FindOverlapping(before.Value, left);
-        else index.FindChanges(before.Value, body.Trigger.Value, left, entered);
+        hearBeginnings.FindReached(before, body.Trigger, body.Entered);
 
-        foreach (var collider in left) ended.Add((body, collider));
-        foreach (var collider in entered) began.Add((body, collider));
-        left.Clear();
-        entered.Clear();
+        // What a move leaves is what the way back would reach.
+        hearEnds.FindReached(body.Trigger, before, body.Left);
     }
 
     /// <summary>How much of a move is possible. A body caught inside a solid can only move away from its centre.</summary>
@@ -95,32 +109,43 @@ internal sealed class Contacts(Scene scene)
         if (!collider.Owner.IsLive || collider.Placed is not null) return;
         var place = Stretch.Around(collider.Centre.X, collider.Width);
         collider.Placed = place;
-        index.Add(collider, place);
         if (collider.Solid) solids.Add(collider);
-        NoteTouching(collider, place, began);
-    }
-
-    private void NoteTouching(Collider collider, Stretch place, List<(Body, Collider)> contacts)
-    {
-        foreach (var body in bodies)
-            if (body.Trigger?.Overlaps(place) == true) contacts.Add((body, collider));
-    }
-
-    private void Report(List<(Body Body, Collider Collider)> contacts, Action<(Component Component, SceneObject Other)> handler)
-    {
-        for (var i = 0; i < contacts.Count; i++)
+        if (collider.TakesTaps) tappable.Add(collider, place);
+        foreach (var component in collider.Owner.Components)
         {
-            var (one, other) = (contacts[i].Body.Owner, contacts[i].Collider.Owner);
-            Tell(one, other);
-            Tell(other, one);
+            if (Hears(component, Calls.ContactEnded)) hearEnds.Add(component, place);
+            if (!Hears(component, Calls.ContactBegan)) continue;
+            hearBeginnings.Add(component, place);
+            foreach (var body in bodies)
+                if (body.Trigger?.Overlaps(place) == true) body.Entered.Add(new Filed(place, component));
         }
+    }
 
-        contacts.Clear();
-
-        void Tell(SceneObject side, SceneObject other)
+    private void Report(bool began)
+    {
+        for (var b = 0; b < bodies.Count; b++)
         {
-            foreach (var component in side.Components)
-                if (component is not (Body or Collider) && !scene.IsEnding) scene.Guard((component, other), handler);
+            var (mover, waiting) = (bodies[b].Owner, began ? bodies[b].Entered : bodies[b].Left);
+            for (var i = 0; i < waiting.Count; i++)
+            {
+                if (waiting[i].Component is not Collider touched) Tell(waiting[i].Component, mover, began);
+                else foreach (var component in mover.Components) Tell(component, touched.Owner, began);
+            }
+
+            waiting.Clear();
+        }
+    }
+
+    private void Tell(Component listener, SceneObject other, bool began)
+    {
+        if (scene.IsEnding) return;
+        try
+        {
+            if (began) listener.ContactBegan(other);
+            else listener.ContactEnded(other);
+        }
+        catch (Exception fault) when (scene.Survives(fault))
+        {
         }
     }
 }

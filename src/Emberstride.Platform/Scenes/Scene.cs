@@ -114,10 +114,12 @@ public sealed class Scene
         {
             call(target);
         }
-        catch (Exception fault) when (host.Survives(fault))
+        catch (Exception fault) when (Survives(fault))
         {
         }
     }
+
+    internal bool Survives(Exception fault) => host.Survives(fault);
 
     internal void Remember(SceneObject added)
     {

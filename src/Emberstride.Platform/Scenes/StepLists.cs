@@ -1,12 +1,8 @@
-using System.Reflection;
-
 namespace Emberstride.Platform;
 
 /// <summary>Starts components up and runs their per-frame steps, always in the order in which they started.</summary>
 internal sealed class StepLists(Scene scene)
 {
-    private static readonly Dictionary<Type, (bool Step, bool LateStep)> Overrides = [];
-
     private readonly List<Component> waking = [];
     private readonly List<Component> stepping = [];
     private readonly List<Component> animators = [];
@@ -49,16 +45,10 @@ internal sealed class StepLists(Scene scene)
 
     private void Enlist(Component component)
     {
-        var type = component.GetType();
-        if (!Overrides.TryGetValue(type, out var has))
-            Overrides[type] = has = (IsOverridden(type, nameof(Component.Step)), IsOverridden(type, nameof(Component.LateStep)));
-        if (has.Step) stepping.Add(component);
-        if (has.LateStep) lateStepping.Add(component);
+        if (component.Takes(Calls.Step)) stepping.Add(component);
+        if (component.Takes(Calls.LateStep)) lateStepping.Add(component);
         if (component is Animator) animators.Add(component);
     }
-
-    private static bool IsOverridden(Type type, string step) =>
-        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
 
     private void Run(List<Component> components, Action<Component> step)
     {

@@ -64,5 +64,5 @@ public class ContactTests
     }
 
     private SceneObject Place(string name, float x, bool solid = false) =>
-        host.Scene.Add(new SceneObject(name).At(x, 0).Carrying(new Collider(4, 4) { Solid = solid }, new Recorder(name, calls)));
+        host.Scene.Add(new SceneObject(name) { Tag = name }.At(x, 0).Carrying(new Collider(4, 4) { Solid = solid }, new Recorder(name, calls)));
 }
