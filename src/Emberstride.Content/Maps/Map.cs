@@ -34,7 +34,9 @@ public abstract class Map : SceneObject
 
     protected static SceneObject Marker(string tag, float x) => new SceneObject(tag) { Tag = tag }.At(x, 0).Carrying(new Collider(1, 0));
 
-    protected Sprite Prop(int number, float x, bool mirrored = false) => new Sprite(Theme.Picture($"prop-{number}")) { Mirrored = mirrored }.At(x, 0.1f);
+    /// <summary>A little in the shade, so that it stands back from the fighters.</summary>
+    protected Sprite Prop(int number, float x, bool mirrored = false) =>
+        new Sprite(Theme.Picture($"prop-{number}")) { Mirrored = mirrored, Tint = Colour.Hex(0xe0dcee) }.At(x, 0.1f);
 
     /// <summary>
     /// Auto-farm always sets off to the right, and a marker acts only when a contact starts. So the last one reaches

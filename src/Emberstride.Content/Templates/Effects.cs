@@ -23,11 +23,12 @@ public static class Effects
 
     public static Template Lightning { get; } = () => Effect(new Sprite("effects/bolt") { Motion = Strobe }.At(0, 1.5f));
 
-    public static Template DeathFlash { get; } = () => Effect(new Sprite("effects/ring") { Motion = Burst, Scale = 1.8f, Glows = true }.At(0, 2));
+    public static Template DeathFlash { get; } = () =>
+        Remains(new Sprite("effects/ring") { Tint = Palette.Gold.WithOpacity(0.6f), Motion = Burst, Scale = 1.3f }.At(0, 2));
 
-    public static Template DeathSmoke { get; } = () => Effect(Particles(Smoke).At(0, 1.5f), Particles(Soul).At(0, 2));
+    public static Template DeathSmoke { get; } = () => Remains(Particles(Smoke).At(0, 1.5f), Particles(Soul).At(0, 2));
 
-    public static Template Critical { get; } = () => Word("effects/critical", "CRITICAL", new(3, 3.5f)).Carrying(new yazilardestroy());
+    public static Template Critical { get; } = () => Word("effects/critical", "CRITICAL", new(0.6f, 3.8f)).Carrying(new yazilardestroy());
 
     public static Template Absorb { get; } = () => Word("effects/absorb", "ABSORB", new(-0.5f, 2)).Carrying(new DestroyImg());
 
@@ -48,9 +49,12 @@ public static class Effects
 
     private static SceneObject Effect(params SceneObject[] looks) => new SceneObject { Depth = Depths.Effect }.With(looks);
 
+    /// <summary>Behind the hero, who runs on through what is left of an enemy.</summary>
+    private static SceneObject Remains(params SceneObject[] looks) => new SceneObject { Depth = Depths.Enemy }.With(looks);
+
     private static SceneObject Word(string burst, string word, Vector2 offset) => new SceneObject(word) { Depth = Depths.Text }.With(
         new Sprite(burst) { Position = offset, Motion = Announce }.With(Texts.Outlined(word, 18).At(-60, -14, 120, 28)));
 
     private static SceneObject Floating(Label text) =>
-        new SceneObject("Floating gold") { Depth = Depths.Text, Motion = Float }.Carrying(new kayanyazidestroy()).With(text.At(-100, -130, 260, 36));
+        new SceneObject("Floating gold") { Depth = Depths.Text, Motion = Float }.Carrying(new kayanyazidestroy()).With(text.At(-70, -160, 260, 36));
 }

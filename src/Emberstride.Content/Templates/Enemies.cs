@@ -5,7 +5,7 @@ namespace Emberstride.Content;
 /// <summary>Makes enemy templates. The pictures face left, towards a hero who comes from the entry.</summary>
 public static class Enemies
 {
-    private const float CreatureWidth = 3.6f;
+    private const float CreatureWidth = 4;
     private const float BossWidth = 7;
 
     public static Template Creature(string look, string tag, EnemyValues values, int lootKind) =>

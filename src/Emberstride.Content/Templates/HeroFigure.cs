@@ -12,7 +12,7 @@ public sealed class HeroFigure : SceneObject
         (Tag, Depth, Position) = (Tags.Player, Depths.Hero, Teleporter.EntryPoint);
         Sword = Gear("sword", looks => new KiliclarSprite(looks)).Named("Sword").At(Joint(0, 50));
         Head = new Sprite("hero/head").Named("Head").At(Joint(2, -66));
-        var slash = new Sprite("effects/slash") { Name = "Slash", Tint = Palette.Gold, Glows = true }.At(Joint(95, -45));
+        var slash = new Sprite("effects/slash") { Name = "Slash", Tint = Palette.Cream.WithOpacity(0.7f), Scale = 0.8f }.At(Joint(95, -45));
 
         this.With(
             Effects.Shadow(3.2f),

@@ -9,9 +9,9 @@ internal static class WorldShots
     [
         new("map-town", () => new Player(LateGame.Save())),
         .. TownPlaces.Select((place, i) => new Shot($"map-town-{i + 2}", () => InTown(Save.Returning().StagesOpen(3), place))),
-        .. Family.Of(Tags.Six, stage => Fight(MapTheme.Stages[stage], player => player.EnterStage(stage), BattleMap.SlotX(stage, 2))),
-        .. Family.Of(Tags.Six, dungeon => Fight(MapTheme.Dungeons[dungeon], player => player.EnterDungeon(dungeon), BattleMap.BossX)),
-        Fight(MapTheme.Farm, player => player.EnterFarm(), 18),
+        .. Family.Of(Tags.Six, stage => Fight(MapTheme.Stages[stage], stage, player => player.EnterStage(stage), BattleMap.SlotX(stage, 2))),
+        .. Family.Of(Tags.Six, dungeon => Fight(MapTheme.Dungeons[dungeon], 4 + dungeon, player => player.EnterDungeon(dungeon), BattleMap.BossX)),
+        Fight(MapTheme.Farm, 10, player => player.EnterFarm(), 18),
         new("screen-loading", () => Later(new Player(LateGame.Save().Float(isinlanma.Key, 0)), 2)),
         .. Family.Of(7, page => Shot.Screen($"tutorial-{page}", () => Save.Returning().Int(Tutorial.Key, 0), player => TurnTo(player, page))),
         Shot.Screen("settings", LateGame.Save, player => player.Click("Menu/Settings")),
@@ -20,11 +20,7 @@ internal static class WorldShots
         Shot.Screen("portal-closed", Save.Returning, player => player.Tap(player.Visit("Portal 2"))),
         Shot.Screen("dungeons", LateGame.Save, player => Open(player, "Dungeons", "Zone/Dungeons")),
         Shot.Screen("farm", LateGame.Save, player => Open(player, "Farming Stone", "Zone/Farm")),
-        Shot.Screen("pets", () => LateGame.Save().Int("pet3lvl", 0), player =>
-        {
-            LevelSystem.newlevel = 70;
-            Open(player, "Pets", "Zone/Pets");
-        }),
+        Shot.Screen("pets", () => LateGame.Save().Int("pet3lvl", 0).Float("pet3damage", Pet.All[3].Damage), player => Open(player, "Pets", "Zone/Pets")),
         Shot.Screen("dying", Save.Returning, player => Die(player, 1)),
         Shot.Screen("death", Save.Returning, player => Die(player, 2)),
         Shot.Screen("save-warning", LateGame.Save, player => player.Save.Warning = "The game could not be saved. Is the disk full? It keeps trying."),
@@ -63,15 +59,19 @@ internal static class WorldShots
         player.Wait(secondsAgo);
     }
 
-    /// <summary>The hero is set down before the enemy at <paramref name="x"/>, and caught in the middle of a blow.</summary>
-    private static Shot Fight(MapTheme map, Action<Player> enter, float x) => new($"map-{map.Folder}", () =>
+    /// <summary>The hero is set down before the enemy at <paramref name="x"/>, which is given the health to take a few blows.</summary>
+    private static Shot Fight(MapTheme map, int gearTier, Action<Player> enter, float x) => new($"map-{map.Folder}", () =>
     {
-        var player = new Player(LateGame.Save());
+        var save = LateGame.Save().Int(SpriteChange.Key, gearTier);
+        foreach (var worn in new[] { "weapon", "armor", "eldiven", "ayaklik" }) save.Int($"selected{worn}", gearTier);
+        var player = new Player(save);
         enter(player);
-        player.Hero.Owner.Position = player.Hero.Owner.Position with { X = x - 5.5f };
+        var enemy = player.Scene.World[Depths.Enemy].Single(candidate => candidate.Position.X == x).Get<EnemyHealth>()!;
+        enemy.healthmax = enemy.enemycan = 30 * player.Hero.newdmg;
+        player.Hero.Owner.Position = player.Hero.Owner.Position with { X = x - 13 };
         player.Wait(1);
         player.Click("Controls/Right");
-        player.WaitUntil(() => player.Hero.yaratikdegme);
-        return Later(player, 0.13);
+        player.WaitUntil(() => player.Hero.yaratiksecme == enemy.Owner);
+        return Later(player, 0.5 + gearTier * 0.12);
     });
 }

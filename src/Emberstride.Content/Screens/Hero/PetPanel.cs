@@ -42,7 +42,7 @@ public sealed class PetPanel
 
     private PetLinks AddCard(int number, Element view)
     {
-        var (pet, (name, kind, _)) = (Pet.All[number], PetFigure.Cast[number]);
+        var (pet, (name, kind, _, _)) = (Pet.All[number], PetFigure.Cast[number]);
         var figure = parts.Scene.Add(new PetFigure(number, parts.Hero).Hidden());
         var buy = new TextButton("Buy", Palette.Confirm).At(40, 370, CardWidth - 80, 50)
             .Showing(button => button.Caption.Text = Attackscript.petlvl[number] > 0 ? "Level Up" : "Buy");
