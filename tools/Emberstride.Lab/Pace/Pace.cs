@@ -42,6 +42,6 @@ internal static class Pace
         bot.Timeline.Add(Happening.Start, "with a fully upgraded save");
         var specialBosses = bot.BeatSpecialBoss() ? 1 : 0;
         bot.RaiseEnemyLevel();
-        return (specialBosses, Enumerable.Range(1, 2).Count(bot.ClearStage));
+        return (specialBosses, UltraPrestij.ultraenemylvl == 2 ? Enumerable.Range(1, 2).Count(bot.ClearStage) : 0);
     }
 }
