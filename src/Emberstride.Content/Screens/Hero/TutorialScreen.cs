@@ -42,7 +42,8 @@ public static class TutorialScreen
             ],
             [
                 Page(7, "Where to start", "loot/2",
-                    "Go back left, or click *Town*, and click the *Stage 1* portal. Hunt its first group from shrine to shrine, and spend your first gold on buildings."),
+                    "Click *Town*, then the *Stage 1* portal. *Turn back* at the first shrine, which heals you and brings the group back. "
+                    + "Spend your first gold on buildings."),
                 Ring(1196, 72, 80, 82),
             ],
         ];
