@@ -73,6 +73,8 @@ public class GuildDonationTests
     [InlineData("0;1000;1;3;1E+99;0;0;", 1)]
     [InlineData("0;0;1;3;0;0;0;", 1)]
     [InlineData("0;1000;;3;0;0;0;", 1)]
+    [InlineData("0;1000;-7;3;0;0;0;", 1)]
+    [InlineData("0;1000;1;3;0;0;-7;", 1)]
     [InlineData(";", 1)]
     [InlineData("<html>", 6)]
     public void Unsound_progress_is_not_taken_and_allows_no_donation(string reply, int timesAsked)

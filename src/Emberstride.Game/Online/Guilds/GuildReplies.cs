@@ -49,9 +49,10 @@ public readonly record struct GuildProgress(
 
     private const int Fields = 7;
 
-    /// <summary>Whether the reply holds only finite numbers, and a level that takes some experience.</summary>
+    /// <summary>Whether the reply holds only finite numbers, none below 0 but the experience, and a level that takes some.</summary>
     public static bool IsSound(string[] reply) =>
-        (reply[^1] == "" ? reply[..^1] : reply).Take(Fields).All(cell => Cells.Number(cell) is not null) && Cells.Number(reply[1]) > 0;
+        (reply[^1] == "" ? reply[..^1] : reply).Take(Fields).Select(Cells.Number).ToArray() is [not null, > 0, .. var others]
+        && others.All(number => number >= 0);
 
     /// <summary>This progress, with every value that the reply holds taken from it.</summary>
     public GuildProgress UpdatedBy(string[] reply)
