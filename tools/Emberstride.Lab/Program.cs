@@ -16,8 +16,9 @@ internal static class Program
                 case ["bench", .. var only]: Bench.Run(figures, only); break;
                 case ["pace"]: Pace.Run(figures, untilFirstBoss: false); break;
                 case ["pace", "--until", "boss1"]: Pace.Run(figures, untilFirstBoss: true); break;
+                case ["soak", .. var only]: Soak.Run(figures, only); break;
                 case ["gallery", var folder, .. var only]: Gallery.Write(figures, folder, only); break;
-                default: throw new StartUpException("Usage: bench [NAME...] | pace [--until boss1] | soak | gallery DIR [NAME...]");
+                default: throw new StartUpException("Usage: bench [NAME...] | pace [--until boss1] | soak [NAME...] | gallery DIR [NAME...]");
             }
 
             return figures.Missed ? 1 : 0;

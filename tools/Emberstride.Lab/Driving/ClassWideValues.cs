@@ -8,11 +8,12 @@ internal static class ClassWideValues
 {
     private const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly List<Action> Restorers = [.. typeof(PlayerGold).Assembly.GetTypes()
+    public static readonly FieldInfo[] Fields = [.. typeof(PlayerGold).Assembly.GetTypes()
         .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<'))
         .SelectMany(type => type.GetFields(Any | BindingFlags.Static))
-        .Where(field => !field.IsLiteral)
-        .Select(Remember)];
+        .Where(field => !field.IsLiteral)];
+
+    private static readonly List<Action> Restorers = [.. Fields.Select(Remember)];
 
     public static void Reset() => Restorers.ForEach(restore => restore());
 

@@ -5,6 +5,8 @@ public sealed partial class Player
 {
     public float X => Hero.Owner.Position.X;
 
+    public Town Town => Scene.World[Depths.Map].OfType<Town>().Single();
+
     /// <summary>Walks, fighting whatever is in the way, and stops at the place.</summary>
     public void WalkTo(float x, double atMostSeconds = 120)
     {
@@ -17,7 +19,7 @@ public sealed partial class Player
     /// <summary>Walks to a place of the town by the name on its sign: "Market", "Potions", "Guild Hall".</summary>
     public SceneObject Visit(string place)
     {
-        var zone = Scene.World[Depths.Map].OfType<Town>().Single().Children.Single(child => child.Name == place);
+        var zone = Town.Children.Single(child => child.Name == place);
         WalkTo(zone.Position.X);
         return zone;
     }

@@ -31,6 +31,14 @@ public sealed partial class Player
     public void Click(Element element) =>
         ClickAt(CanReach(element) ? element.Centre : throw new InvalidOperationException($"{element.Path} is hidden or covered."));
 
+    /// <summary>Clicks the element at the path, if one is shown and can be reached.</summary>
+    public bool TryClick(string path)
+    {
+        if (Shown<Element>(path).FirstOrDefault(CanReach) is not { } element) return false;
+        Click(element);
+        return true;
+    }
+
     public void ClickAt(Vector2 point)
     {
         Host.Input.Press(point);
@@ -91,7 +99,7 @@ public sealed partial class Player
         return LiveObjects().OfType<T>().Where(shown => shown.Name == names[^1] && HasAncestors(shown, names.AsSpan()[..^1]));
     }
 
-    private List<SceneObject> LiveObjects()
+    public List<SceneObject> LiveObjects()
     {
         List<SceneObject> live = [];
         foreach (var depth in Scene.World)

@@ -19,12 +19,15 @@ internal sealed class RealProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>Returns at once, while the game is still starting.</summary>
+    public static RealProcess LaunchGame(string dataFolder) => new("Emberstride.dll", "--data-dir", dataFolder);
+
     /// <summary>Returns once the game has shown its first frame.</summary>
     public static RealProcess StartGame(string dataFolder)
     {
         var log = Path.Combine(dataFolder, "game.log");
         if (File.Exists(log)) File.Delete(log);
-        var game = new RealProcess("Emberstride.dll", "--data-dir", dataFolder);
+        var game = LaunchGame(dataFolder);
         for (var waited = Stopwatch.StartNew(); !File.Exists(log) || !File.ReadAllText(log).Contains(GameWindow.FirstFrameLine); Thread.Sleep(5))
         {
             if (!game.HasExited && waited.Elapsed < Patience) continue;
