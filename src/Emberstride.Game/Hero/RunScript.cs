@@ -8,13 +8,17 @@ public sealed class RunScript : Component
 
     public required float speed { get; init; }
 
-    protected override void StartUp() => (anim, rb) = (Owner.Get<Animator>()!, Owner.Get<Body>()!);
+    protected override void StartUp()
+    {
+        anim = Owner.Get<Animator>()!;
+        rb = Owner.Get<Body>()!;
+    }
 
     protected override void Step()
     {
         var axis = Input.Horizontal;
         rb.Velocity = new Vector2(axis * speed, 0);
-        anim.SetBool("run", axis != 0);
+        anim.SetBool(Cues.Running, axis != 0);
         if (axis != 0) Owner.Mirrored = axis < 0;
     }
 }

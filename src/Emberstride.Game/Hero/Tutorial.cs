@@ -5,9 +5,8 @@ public sealed class Tutorial : Component
 {
     public const string Key = "tutnumber";
     public const float TourSeconds = 14;
-
-    private const int TourPage = 6;
-    private const int LastPage = 7;
+    public const int TourPage = 6;
+    public const int LastPage = 7;
 
     public static bool tutorialisactive;
 
@@ -42,7 +41,8 @@ public sealed class Tutorial : Component
     protected override void StartUp()
     {
         tutnumber = Store.GetInt(Key);
-        Tutorials.Active = tutorialisactive = tutnumber <= 0;
+        tutorialisactive = tutnumber <= 0;
+        Tutorials.Active = tutorialisactive;
 
         // The flag is class-wide, so a reload during the tour would leave the hero running on the first page.
         Attackscript.tutorial1run = false;
@@ -77,6 +77,7 @@ public sealed class Tutorial : Component
         tut[LastPage].HideAll();
         Tutorials.Hide();
         nextbutton.Hide();
-        Store.SetInt(Key, tutnumber = 1);
+        tutnumber = 1;
+        Store.SetInt(Key, tutnumber);
     }
 }

@@ -20,13 +20,13 @@ public sealed class DungeonTeleport : Teleporter
 
     public void dungeonyes(int dungeon)
     {
-        if (PotionsProduce.tapinaktas < Prices[dungeon])
+        if (Stocks.TempleStones.Count < Prices[dungeon])
         {
             ShowFor(notenoughtext, 1.5f);
             return;
         }
 
-        Store.SetInt("tapinaktas", PotionsProduce.tapinaktas -= Prices[dungeon]);
+        Stocks.TempleStones.Take(Prices[dungeon]);
         Enter(dungeonobject[dungeon]);
     }
 

@@ -25,7 +25,11 @@ public sealed class FarmingStone : Teleporter
     public required SceneObject farmharitaobject { get; init; }
 
     /// <summary>Changes the ticket count and saves it.</summary>
-    public static void SetTickets(int count) => Store.SetInt(TicketKey, girissayisi = count);
+    public static void SetTickets(int count)
+    {
+        girissayisi = count;
+        Store.SetInt(TicketKey, count);
+    }
 
     /// <summary>Opens the farm popup.</summary>
     public void Ac() => ekran.Show();
@@ -59,14 +63,18 @@ public sealed class FarmingStone : Teleporter
     {
         base.StartUp();
         girissayisi = Store.GetInt(TicketKey, FullTickets);
-        new[] { ekran, farmharitaobject, note, upgradesekran }.HideAll();
+        ekran.Hide();
+        farmharitaobject.Hide();
+        note.Hide();
+        upgradesekran.Hide();
     }
 
     protected override void Step() => girissayisitext.Write($"Tickets: {girissayisi}");
 }
 
 /// <summary>The zone at the farming stone.</summary>
-public sealed class FarmingStoneScript2(SceneObject button, SceneObject upgradesbutton, SceneObject note) : ButtonZone(button, upgradesbutton)
+public sealed class FarmingStoneScript2(SceneObject button, SceneObject upgradesbutton, SceneObject note)
+    : ButtonZone(button, upgradesbutton)
 {
     protected override void StartUp()
     {

@@ -35,7 +35,11 @@ public sealed class PlayerTeleport : Teleporter
 
     public static bool IsOpen(int stage) => stage == 1 || portalnumber[stage] > 0;
 
-    public static void Unlock(int stage) => Store.SetInt(PortalKey(stage), ++portalnumber[stage]);
+    public static void Unlock(int stage)
+    {
+        portalnumber[stage]++;
+        Store.SetInt(PortalKey(stage), portalnumber[stage]);
+    }
 
     /// <summary>Asks whether to return to the main map.</summary>
     public void anaharitabutton() => anaharitaekran.Show();
@@ -76,7 +80,9 @@ public sealed class PlayerTeleport : Teleporter
             levelportalkapali[stage].Active = !IsOpen(stage);
         }
 
-        potionsacik.Active = potionguy.Active = IsOpen(2);
-        potionskapali.Active = !IsOpen(2);
+        var sellsPotions = IsOpen(2);
+        potionsacik.Active = sellsPotions;
+        potionguy.Active = sellsPotions;
+        potionskapali.Active = !sellsPotions;
     }
 }

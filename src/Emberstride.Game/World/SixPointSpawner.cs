@@ -40,6 +40,7 @@ public abstract class SixPointSpawner(int kind) : Component
     }
 }
 
+/// <summary>The first kind; the other four follow in their order.</summary>
 public sealed class EnenmySpawner() : SixPointSpawner(1);
 
 public sealed class Enemy2Spawner() : SixPointSpawner(2);

@@ -35,10 +35,9 @@ public sealed partial class Attackscript
         if (!IsPast(enemylasta + enemyattackd)) return;
         enemylasta = (float)Clock.Now;
 
-        if (GemSystem.gemabsorbbonus == 1 || Dice.Value() > 1 - LevelSystem.absorbe - FarmingItems.absorbebonus)
-            Scene.Create(absorbeimage, Owner.Position + new Vector2(-1, 5));
-        else
-            playerHealth -= hasar > armor ? hasar - armor : GrazeDamage;
+        var absorbed = GemSystem.gemabsorbbonus == 1 || Dice.Value() > 1 - LevelSystem.absorbe - FarmingItems.absorbebonus;
+        if (absorbed) Scene.Create(absorbeimage, Owner.Position + new Vector2(-1, 5));
+        else playerHealth -= hasar > armor ? hasar - armor : GrazeDamage;
 
         LetPetsStrike();
     }
@@ -46,7 +45,7 @@ public sealed partial class Attackscript
     /// <summary>Returns false when a strike on foot finds the animator still busy, which ends this frame's step.</summary>
     private bool Strike()
     {
-        if (ucma) anim.SetTrigger("ucmaattack");
+        if (ucma) anim.SetTrigger(Cues.FlyingAttack);
         if (!IsPast(lastAttackTime + attackDelay)) return true;
         lastAttackTime = (float)Clock.Now;
 
@@ -56,7 +55,8 @@ public sealed partial class Attackscript
 
         if (ucma) return true;
         if (!canReceiveInput) return false;
-        (canReceiveInput, inputReceived) = (false, true);
+        canReceiveInput = false;
+        inputReceived = true;
         return true;
     }
 }

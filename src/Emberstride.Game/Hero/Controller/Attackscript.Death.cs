@@ -37,8 +37,9 @@ public sealed partial class Attackscript
     private IEnumerable<Wait> olum()
     {
         olumstarted = true;
-        autofarmisactive = moving = false;
-        anim.SetTrigger("olme");
+        autofarmisactive = false;
+        moving = false;
+        anim.SetTrigger(Cues.Death);
         PlayerGold.goldupdate += PlayerGold.goldupdate * -0.5;
         olumimage.Show();
         yield return Wait.Seconds(DyingSeconds);

@@ -35,14 +35,16 @@ public sealed partial class Attackscript
 
     public void AutoFarm()
     {
-        farm = autofarmisactive = true;
+        farm = true;
+        autofarmisactive = true;
         ShowAutoFarmButtons();
     }
 
     /// <summary>Stops auto-farm.</summary>
     public void AutoFarmKapa()
     {
-        (farm, autofarmisactive) = (true, false);
+        farm = true;
+        autofarmisactive = false;
         ShowAutoFarmButtons();
         SetMoving(false);
     }
@@ -62,7 +64,11 @@ public sealed partial class Attackscript
         Head(farm, PassiveBonuses.speedbonustimer > 0 ? RunningPace : WalkingPace);
     }
 
-    private void SetMoving(bool walks) => anim.SetBool("run", moving = walks);
+    private void SetMoving(bool walks)
+    {
+        moving = walks;
+        anim.SetBool(Cues.Running, walks);
+    }
 
     private void Head(bool right, float pace)
     {
@@ -70,5 +76,9 @@ public sealed partial class Attackscript
         Owner.Mirrored = !right;
     }
 
-    private void ShowAutoFarmButtons() => (farmbutton1.Active, farmbutton2.Active) = (autofarmisactive, !autofarmisactive);
+    private void ShowAutoFarmButtons()
+    {
+        farmbutton1.Active = autofarmisactive;
+        farmbutton2.Active = !autofarmisactive;
+    }
 }

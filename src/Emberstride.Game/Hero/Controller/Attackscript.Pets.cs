@@ -38,11 +38,16 @@ public sealed partial class Attackscript
         }
 
         PlayerGold.goldupdate -= pet.Gold;
-        Store.SetInt("petparsomen", PotionsProduce.petparsomen -= pet.Parchments);
-        Store.SetInt(pet.LevelKey, ++petlvl[number]);
+        Stocks.Parchments.Take(pet.Parchments);
+        petlvl[number]++;
+        Store.SetInt(pet.LevelKey, petlvl[number]);
+
+        // A pet that is not owned already has the values of its first level.
         if (petlvl[number] == 1) return;
-        Store.SetFloat(pet.DamageKey, petdamage[number] += pet.Damage);
-        Store.SetFloat(pet.DelayBonusKey, petattackdelaybonus[number] += Pet.DelayStep);
+        petdamage[number] += pet.Damage;
+        petattackdelaybonus[number] += Pet.DelayStep;
+        Store.SetFloat(pet.DamageKey, petdamage[number]);
+        Store.SetFloat(pet.DelayBonusKey, petattackdelaybonus[number]);
     }
 
     private void notEnough() => ShowFor(enough, 1);
@@ -82,9 +87,10 @@ public sealed partial class Attackscript
     {
         foreach (var number in pets.Numbers)
         {
-            if (petlvl[number] < 1 || !IsPast(petlastattacktime[number] + petattackdelay[number] - petattackdelaybonus[number])) continue;
+            var readyAt = petlastattacktime[number] + petattackdelay[number] - petattackdelaybonus[number];
+            if (petlvl[number] < 1 || !IsPast(readyAt)) continue;
             petlastattacktime[number] = (float)Clock.Now;
-            pets[number].peta.SetTrigger("attack");
+            pets[number].peta.SetTrigger(Cues.PetAttack);
             Target?.EnemyDamage(petdamage[number] * Prestij.petdmgbonus, pet: number);
         }
     }

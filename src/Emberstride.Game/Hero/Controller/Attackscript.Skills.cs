@@ -39,12 +39,16 @@ public sealed partial class Attackscript
 
     public void ArmorUpgradeSkill() => Fire(ArmorSkillNumber, ArmorSkill());
 
-    private static int SkillPercent(int skill) =>
-        LevelSystem.buttonactivesayisiskill[skill] - 2 is >= 1 and <= 5 and var tier ? PercentAtTier(tier) : 0;
+    /// <summary>A skill's states 3 to 7 in the skill tree are its tiers 1 to 5.</summary>
+    private static int SkillPercent(int skill)
+    {
+        var tier = LevelSystem.buttonactivesayisiskill[skill] - 2;
+        return tier is >= 1 and <= 5 ? PercentAtTier(tier) : 0;
+    }
 
     private void StartUpSkills()
     {
-        anim.SetBool("fly", false);
+        anim.SetBool(Cues.Flying, false);
         aktifskillbutton.HideAll();
         foreach (var effect in particle.SelectMany(effects => effects)) effect.Stop();
     }
@@ -59,12 +63,15 @@ public sealed partial class Attackscript
 
     private IEnumerable<Wait> FlySkill()
     {
-        anim.SetTrigger("flytransition");
-        anim.SetBool("fly", ucma = true);
+        anim.SetTrigger(Cues.TakeOff);
+        anim.SetBool(Cues.Flying, true);
+        ucma = true;
         yield return Wait.Seconds(SkillDuration[FlySkillNumber]);
-        anim.SetBool("fly", ucma = false);
+        anim.SetBool(Cues.Flying, false);
+        ucma = false;
     }
 
+    /// <summary>The weapon skill.</summary>
     private IEnumerable<Wait> KilicSkill()
     {
         silahupg = true;

@@ -4,6 +4,7 @@ namespace Emberstride.Game;
 public sealed partial class Attackscript
 {
     private const float BaseDamage = 50;
+    private const float BaseAttackDelay = 1;
 
     /// <summary>The attack delay before any bonus, in seconds.</summary>
     public static float newattackDelay;
@@ -29,7 +30,8 @@ public sealed partial class Attackscript
 
     public float armor { get; private set; }
 
-    public float attackDelay { get; private set; }
+    /// <summary>Seconds between the hero's strikes. The label shows the previous frame's, so the first frame needs one too.</summary>
+    public float attackDelay { get; private set; } = BaseAttackDelay;
 
     private void RecomputeStats()
     {

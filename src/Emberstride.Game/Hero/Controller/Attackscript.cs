@@ -26,7 +26,7 @@ public sealed partial class Attackscript : Component
         rb = Owner.Get<Body>()!;
         playerHealth = FullHealth;
         armorbonuspotion = 1;
-        newattackDelay = 1;
+        newattackDelay = BaseAttackDelay;
 
         // The flags are class-wide, so a death in contact would leave them set for the next kill.
         EnemyHealth.ClearKindFlags();

@@ -15,10 +15,10 @@ public abstract class ComboBehaviour(string nextAttack) : StateBehaviour
     }
 }
 
-public sealed class idlebehaviour() : ComboBehaviour("attack1");
+public sealed class idlebehaviour() : ComboBehaviour(Cues.FirstAttack);
 
-public sealed class runattack() : ComboBehaviour("attack1");
+public sealed class runattack() : ComboBehaviour(Cues.FirstAttack);
 
-public sealed class transition1() : ComboBehaviour("attack2");
+public sealed class transition1() : ComboBehaviour(Cues.SecondAttack);
 
-public sealed class transition2() : ComboBehaviour("attack3");
+public sealed class transition2() : ComboBehaviour(Cues.ThirdAttack);

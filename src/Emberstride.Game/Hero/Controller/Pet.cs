@@ -15,7 +15,7 @@ public sealed record Pet(double Gold, int Parchments, float Damage, string Level
         new(2.5e12, 1000, 1500000, "pet3lvl", "pet3damage", "pet3attackdelaybonus"),
     ];
 
-    public bool IsAffordable => PlayerGold.goldupdate >= Gold && PotionsProduce.petparsomen >= Parchments;
+    public bool IsAffordable => PlayerGold.goldupdate >= Gold && Stocks.Parchments.Count >= Parchments;
 }
 
 /// <summary>What the scene holds of one pet.</summary>

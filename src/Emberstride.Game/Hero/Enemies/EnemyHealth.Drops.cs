@@ -80,12 +80,15 @@ public sealed partial class EnemyHealth
         if (Rolls(0.99)) Drop(petitem);
     }
 
-    private void Drop(Template drop) =>
-        Scene.Create(drop, new Vector2(Dice.Between(Owner.Position.X - DropScatter, Owner.Position.X + DropScatter), DropHeight));
+    private void Drop(Template drop)
+    {
+        var x = Dice.Between(Owner.Position.X - DropScatter, Owner.Position.X + DropScatter);
+        Scene.Create(drop, new Vector2(x, DropHeight));
+    }
 
     private void GiveMaterial(int material)
     {
-        Store.SetInt($"item{material}", ++FarmingItems.item[material]);
+        Stocks.Materials[material].Add();
         Scene.FindTagged(Tags.Canvas)[0].Add(Scene.Create(itemimage[material], MaterialIconPlace));
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class EnemyHealth : Component
     protected override void StartUp()
     {
         klanexpbiriktirme = Store.GetFloat(GuildExperienceKey);
-        sira = Scene.Find("Online")!.Get<sıralama>()!;
+        sira = Scene.Find(sıralama.ObjectName)!.Get<sıralama>()!;
         itemdusmesansi = Store.GetFloat(DropChanceKey);
         itemdusmepotion = 0;
         expbonuspotion = 1;
@@ -62,12 +62,14 @@ public sealed partial class EnemyHealth : Component
     {
         if (UltraPrestij.ultraenemylvl == 1)
         {
-            healthmax = enemycan *= Prestij.hpbonus;
+            enemycan *= Prestij.hpbonus;
+            healthmax = enemycan;
             ruh += Prestij.prestijruhbonuslaryeni;
         }
         else if (UltraPrestij.ultraenemylvl == 2)
         {
-            healthmax = enemycan = enemycan * Prestij.hpbonus * 1_000_000;
+            enemycan = enemycan * Prestij.hpbonus * 1_000_000;
+            healthmax = enemycan;
             enemygold *= 1000;
             enemyexp = 5_000_000_000 + enemyexp * 1_000_000;
             ruh = 1 + ruh * 10 + Prestij.prestijruhbonuslaryeni;
