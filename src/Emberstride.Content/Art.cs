@@ -31,7 +31,8 @@ public static partial class Art
 
     public static PictureBounds Bounds(string picture) => KnownBounds.GetOrAdd(picture, static name =>
     {
-        var box = Array.ConvertAll(ViewBox().Match(Read(name)!).Groups[1].Value.Split(' '), n => float.Parse(n, CultureInfo.InvariantCulture));
+        var numbers = ViewBox().Match(Read(name)!).Groups[1].Value.Split(' ');
+        var box = Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture));
         return new PictureBounds(box[0], box[1], box[2], box[3]);
     });
 

@@ -1,8 +1,10 @@
 namespace Emberstride.Content;
 
 /// <summary>What every feature builds on: the world, the interface's frame, and an always active object for its rules.</summary>
-public sealed record SceneParts(GameSettings Settings, Scene Scene, Layers Ui, Hud Hud, WorldMaps Maps, HeroFigure Hero, RewardButtons Rewards)
+public sealed record SceneParts(GameSettings Settings, Scene Scene, Layers Ui, Hud Hud, WorldMaps Maps, HeroFigure Hero)
 {
+    public RewardButtons Rewards { get; } = new();
+
     public SceneObject Rules { get; } = Scene.Add(new SceneObject("Rules"));
 }
 
@@ -10,8 +12,8 @@ public sealed record SceneParts(GameSettings Settings, Scene Scene, Layers Ui, H
 public static class GameScene
 {
     /// <summary>What the first frame shows, for whoever wants to get the pictures ready while the game starts.</summary>
-    public static IEnumerable<string> FirstPictures =>
-        Art.Names.Where(name => name.Split('/') is ["maps", "town", _] or ["town" or "widgets" or "stats", _] or ["scenes", "loading" or "logo"]);
+    public static IEnumerable<string> FirstPictures => Art.Names.Where(name =>
+        name.Split('/') is ["maps", "town", _] or ["town" or "widgets" or "stats", _] or ["scenes", "loading" or "logo"]);
 
     public static Host Launch(Surroundings surroundings, GameSettings settings) =>
         new(surroundings, GameSettings.SceneName, scene => Build(scene, settings));
@@ -19,7 +21,7 @@ public static class GameScene
     private static void Build(Scene scene, GameSettings settings)
     {
         var ui = new Layers(scene);
-        var parts = new SceneParts(settings, scene, ui, new Hud(ui.Hud), new WorldMaps(scene), scene.Add(new HeroFigure()), new RewardButtons());
+        var parts = new SceneParts(settings, scene, ui, new Hud(ui.Hud), new WorldMaps(scene), scene.Add(new HeroFigure()));
         parts.Rules.Carrying(new CurrencyConverter(), new PlayerGold { goldText = parts.Hud.Gold });
 
         // Components step in the order in which they are attached, and the hero reads the items' bonuses.

@@ -15,22 +15,33 @@ public sealed class BattleMap : Map
     /// <summary>Auto-farm turns back here, so that it never wanders into the boss.</summary>
     private const float TurnX = 402;
 
-    private static readonly Clip Flicker = Clip.Sway(0.5f, new Pose(Turn: -3, Widen: 0.05f, Heighten: -0.06f), new Pose(Turn: 3, Heighten: 0.08f));
+    private static readonly Clip Flicker =
+        Clip.Sway(0.5f, new Pose(Turn: -3, Widen: 0.05f, Heighten: -0.06f), new Pose(Turn: 3, Heighten: 0.08f));
 
-    private BattleMap(MapTheme theme, Func<int, string> checkpointTag, Func<int, TagMeaning> group, TagMeaning boss) : base(theme, RightWall)
+    /// <param name="group">What the enemies of each group are, for the signposts.</param>
+    private BattleMap(MapTheme theme, Func<int, string> checkpointTag, Func<int, TagMeaning> group, TagMeaning boss)
+        : base(theme, RightWall)
     {
-        (FirstGroup, Boss) = (group(1), boss);
-        this.With(Prop(1, -36), Signpost.Before("Next group hits", FirstGroup).At(-19, 0), Prop(2, -9), Marker(Tags.TurnLeft, TurnX), Prop(3, 441));
+        FirstGroup = group(1);
+        Boss = boss;
+        this.With(
+            Prop(1, -36),
+            SignBefore(1).At(-19, 0),
+            Prop(2, -9),
+            Marker(Tags.TurnLeft, TurnX),
+            Prop(3, 441));
         for (var number = 1; number <= Tags.Six; number++)
         {
             var x = CheckpointX(number);
-            var sign = number < Tags.Six ? Signpost.Before("Next group hits", group(number + 1)) : Signpost.Before("The boss hits", boss);
             this.With(
                 Prop(1 + number % 4, SlotX(number, 1) + SlotSpacing * 1.5f, mirrored: number % 2 == 0),
                 Prop(1 + (number + 2) % 4, SlotX(number, 4) + SlotSpacing / 2),
                 Checkpoint(checkpointTag(number)).At(x, 0),
-                sign.At(x + 5, 0));
+                SignBefore(number + 1).At(x + 5, 0));
         }
+
+        Sprite SignBefore(int next) =>
+            next <= Tags.Six ? Signpost.Before("Next group hits", group(next)) : Signpost.Before("The boss hits", boss);
     }
 
     public TagMeaning FirstGroup { get; }
@@ -44,7 +55,10 @@ public sealed class BattleMap : Map
     public static BattleMap Stage(int stage)
     {
         var map = new BattleMap(
-            MapTheme.Stages[stage], n => Tags.StageCheckpoint(stage, n), n => new(TagRole.GroupEnemy, stage, n), new(TagRole.Boss, stage));
+            MapTheme.Stages[stage],
+            checkpoint => Tags.StageCheckpoint(stage, checkpoint),
+            group => new TagMeaning(TagRole.GroupEnemy, stage, group),
+            new TagMeaning(TagRole.Boss, stage));
         var roster = Roster.OfStage(stage);
         return map.Carrying(new enemyNewSpawner
         {
@@ -78,7 +92,8 @@ public sealed class BattleMap : Map
         new Sprite("road/checkpoint"),
         new Sprite("road/flame") { Motion = Flicker }.At(0, 3.2f));
 
-    private Family<Family<SceneObject>> AddSpawnPoints() => Family.Of(Tags.Six, group => Family.Of(Tags.Six, slot => AddPoint(SlotX(group, slot))));
+    private Family<Family<SceneObject>> AddSpawnPoints() =>
+        Family.Of(Tags.Six, group => Family.Of(Tags.Six, slot => AddPoint(SlotX(group, slot))));
 
     private SceneObject AddPoint(float x) => Add(new SceneObject().At(x, 0));
 }

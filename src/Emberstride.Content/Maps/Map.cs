@@ -49,8 +49,8 @@ public abstract class Map : SceneObject
     }
 
     /// <param name="pace">How fast it passes by, as a share of the ground's pace.</param>
-    private Sprite Layer(string name, float pace) =>
-        new Sprite(Theme.Picture(name)) { Fit = SpriteFit.Tiled }.Carrying(new Parallax2 { distanceX = pace - 1, smoothingX = NoSmoothing });
+    private Sprite Layer(string name, float pace) => new Sprite(Theme.Picture(name)) { Fit = SpriteFit.Tiled }
+        .Carrying(new Parallax2 { distanceX = pace - 1, smoothingX = NoSmoothing });
 
     private SceneObject Wall(float x, bool facesRight) => new SceneObject("Wall") { Depth = 1 }.At(x, 0)
         .Carrying(new Collider(10, 0) { Solid = true, Offset = new(facesRight ? -5 : 5, 0) })

@@ -29,9 +29,11 @@ public sealed record MapTheme(string Title, string Folder, Colour Mist, Particle
 
     public string Picture(string name) => $"maps/{Folder}/{name}";
 
-    private static ParticleStyle Rising(string picture, int colour) => Drifting(picture, colour) with { Direction = 80, Speed = 1, Glows = true };
+    private static ParticleStyle Rising(string picture, int colour) =>
+        Drifting(picture, colour) with { Direction = 80, Speed = 1, Glows = true };
 
-    private static ParticleStyle Falling(string picture, int colour) => Drifting(picture, colour) with { Direction = 235, Speed = 2, Spin = 90 };
+    private static ParticleStyle Falling(string picture, int colour) =>
+        Drifting(picture, colour) with { Direction = 235, Speed = 2, Spin = 90 };
 
     private static ParticleStyle Drifting(string picture, int colour) => new($"effects/{picture}", Colour.Hex(colour))
     {

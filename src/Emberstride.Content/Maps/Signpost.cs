@@ -15,8 +15,12 @@ public static class Signpost
     {
         private readonly TagMeaning enemy;
 
-        public SignText(TagMeaning enemy) =>
-            (this.enemy, Name, FontSize, Weight, Align, Icon) = (enemy, "Hit strength", 20, FontWeight.Bold, Alignment.Centre, "stats/danger");
+        public SignText(TagMeaning enemy)
+        {
+            this.enemy = enemy;
+            Weight = FontWeight.Bold;
+            this.Named("Hit strength").OfSize(20).Centred().WithIcon("stats/danger");
+        }
 
         public override void Arrange()
         {

@@ -38,7 +38,7 @@ public sealed class Town : Map
     /// <summary>The looks of portals 2 to 6; the first has no closed one.</summary>
     public Family<SceneObject> OpenPortals { get; } = Family.Of<SceneObject>(Tags.Six - 1, OpenPortal, first: 2);
 
-    public Family<SceneObject> ClosedPortals { get; } = Family.Of<SceneObject>(Tags.Six - 1, stage => new Sprite($"town/portal-{stage}-closed"), first: 2);
+    public Family<SceneObject> ClosedPortals { get; } = Family.Of<SceneObject>(Tags.Six - 1, ClosedPortal, first: 2);
 
     public Sprite PotionsOpen { get; } = new("town/potion-open");
 
@@ -50,6 +50,8 @@ public sealed class Town : Map
 
     private static Sprite OpenPortal(int stage) => new Sprite($"town/portal-{stage}-open").With(
         new Sprite("town/swirl") { Tint = Colour.Hex(PortalLight[stage]).WithOpacity(0.4f), Glows = true, Motion = Whirl }.At(0, 3.75f));
+
+    private static Sprite ClosedPortal(int stage) => new($"town/portal-{stage}-closed");
 
     /// <summary>A nameplate set into the wall below the street, where it covers nothing.</summary>
     private static Image Sign(string text, string? icon)

@@ -23,8 +23,7 @@ public sealed class Hud
         Surfaces.Plate().Named("Status").At(10, 10, 376, 112).With(
             new Image("stats/level").At(18, 8, 58, 58),
             Level.At(6, 50, 82, 22),
-            Health.At(104, 14, 258, 24).With(
-                Texts.Outlined(size: 14).At(0, 0, 258, 24).Showing(label => label.Write($"{Math.Max(0, Math.Ceiling(Attackscript.playerHealth))} / 100"))),
+            Health.At(104, 14, 258, 24).With(Texts.Outlined(size: 14).At(0, 0, 258, 24).Showing(WriteHealth)),
             new Image("stats/health").At(88, 10, 32, 32),
             Experience.At(104, 44, 258, 24).With(ExperienceText.At(18, 0, 234, 24)),
             new Image("stats/experience").At(88, 40, 32, 32),
@@ -98,4 +97,8 @@ public sealed class Hud
     /// <summary>A button that a zone of the town shows while the hero stands in it.</summary>
     public Button ZoneButton(string caption, string icon, Action onClick) =>
         zoneButtons.Add(new TextButton(caption, Palette.Action, onClick, icon).Sized(180, 56).Hidden());
+
+    /// <summary>Rounded up, so that only a dead hero reads 0.</summary>
+    private static void WriteHealth(Label label) =>
+        label.Write($"{Math.Max(0, Math.Ceiling(Attackscript.playerHealth))} / {Attackscript.FullHealth}");
 }

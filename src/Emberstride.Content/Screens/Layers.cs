@@ -13,7 +13,8 @@ public sealed class Layers(Scene scene)
     public Element Prompts { get; } = Layer(scene);
 
     /// <summary>Notes stack under each other here, so that two at once never overlap.</summary>
-    public Flow Notes { get; } = Layer(scene).Add(new Flow { Align = Alignment.Centre, Gap = new(View.Width, 6) }.At(0, 196, View.Width, 0));
+    public Flow Notes { get; } =
+        Layer(scene).Add(new Flow { Align = Alignment.Centre, Gap = new(View.Width, 6) }.At(0, 196, View.Width, 0));
 
     public Element Travel { get; } = Layer(scene);
 

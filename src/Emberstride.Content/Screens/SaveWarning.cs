@@ -7,10 +7,13 @@ public sealed class SaveWarning : Component
     private readonly Image banner;
     private string? dismissed;
 
-    public SaveWarning(Element layer) => banner = layer.Add(Surfaces.Plate().Named("Save warning").At(240, 540, 800, 76).Hidden().With(
-        new Image("menu/warning").At(16, 16, 44, 44),
-        text.At(72, 8, 610, 60),
-        new TextButton("OK", Palette.Neutral, () => dismissed = Store.Warning).At(696, 15, 88, 46)));
+    public SaveWarning(Element layer)
+    {
+        banner = layer.Add(Surfaces.Plate().Named("Save warning").At(240, 540, 800, 76).Hidden()).With(
+            new Image("menu/warning").At(16, 16, 44, 44),
+            text.At(72, 8, 610, 60),
+            new TextButton("OK", Palette.Neutral, () => dismissed = Store.Warning).At(696, 15, 88, 46));
+    }
 
     protected override void Step()
     {

@@ -3,7 +3,8 @@ namespace Emberstride.Content;
 /// <summary>Acts a fight out: the creature lunges when it hits, flinches when it is hit, and keels over when it dies.</summary>
 public sealed class CreatureActor(SceneObject figure, string picture, EnemyHealth health) : Component
 {
-    public static readonly Clip Breathing = Clip.Sway(1.9f, new Pose(Widen: 0.015f, Heighten: -0.02f), new Pose(Widen: -0.01f, Heighten: 0.025f));
+    public static readonly Clip Breathing =
+        Clip.Sway(1.9f, new Pose(Widen: 0.015f, Heighten: -0.02f), new Pose(Widen: -0.01f, Heighten: 0.025f));
 
     private const string Watching = nameof(Watching);
 
@@ -13,7 +14,9 @@ public sealed class CreatureActor(SceneObject figure, string picture, EnemyHealt
     private static readonly Clip Flinch = new((0, default), (0.06f, Recoil), (0.3f, default));
     private static readonly Clip Exchange = new((0, default), (0.06f, Reach), (0.15f, Recoil), (0.4f, default));
     private static readonly Clip Fall = new(
-        (0, Recoil), (0.16f, new Pose(X: 34, Y: -26, Turn: 28, Flash: 0.3f)), (0.5f, new Pose(X: 56, Turn: 75, Fade: 1) { Grow = -0.4f }));
+        (0, Recoil),
+        (0.16f, new Pose(X: 34, Y: -26, Turn: 28, Flash: 0.3f)),
+        (0.5f, new Pose(X: 56, Turn: 75, Fade: 1) { Grow = -0.4f }));
 
     protected override void ContactBegan(SceneObject other)
     {
@@ -27,7 +30,8 @@ public sealed class CreatureActor(SceneObject figure, string picture, EnemyHealt
     protected override void Destroyed()
     {
         if (health.enemycan > 0) return;
-        Scene.Create(() => new Sprite(picture) { Depth = Depths.Enemy, Motion = Fall }, Owner.Position, Owner.Mirrored).Destroy(Fall.Length);
+        Template corpse = () => new Sprite(picture) { Depth = Depths.Enemy, Motion = Fall };
+        Scene.Create(corpse, Owner.Position, Owner.Mirrored).Destroy(Fall.Length);
         Scene.Create(Effects.DeathSmoke, Owner.Position).Destroy(1);
     }
 
@@ -36,10 +40,14 @@ public sealed class CreatureActor(SceneObject figure, string picture, EnemyHealt
         var hero = Attackscript.instance;
         while (true)
         {
-            var (lastHit, lastHealth) = (hero.enemylasta, health.enemycan);
+            var lastHit = hero.enemylasta;
+            var lastHealth = health.enemycan;
             yield return Wait.NextFrame;
-            var (hits, isHit) = (hero.enemylasta != lastHit, health.enemycan < lastHealth);
-            if (hits || isHit) figure.Play(hits && isHit ? Exchange : hits ? Lunge : Flinch);
+
+            var hits = hero.enemylasta != lastHit;
+            var isHit = health.enemycan < lastHealth;
+            if (hits) figure.Play(isHit ? Exchange : Lunge);
+            else if (isHit) figure.Play(Flinch);
         }
     }
 }

@@ -43,8 +43,9 @@ public static class Enemies
             gemdrop = Drops.Diamond,
             itemimage = Effects.Materials,
         };
+        var height = Art.HeightOf(picture) * View.PixelsPerUnit;
         return new SceneObject(NameOf(look)) { Tag = tag, Depth = Depths.Enemy }
-            .With(Effects.Shadow(width), figure, bar.At(-bar.Size.X / 2, -Art.HeightOf(picture) * View.PixelsPerUnit - bar.Size.Y - 4))
+            .With(Effects.Shadow(width), figure, bar.At(-bar.Size.X / 2, -height - bar.Size.Y - 4))
             .Carrying(new Collider(width, 0) { Solid = true }, health, new CreatureActor(figure, picture, health));
     }
 }

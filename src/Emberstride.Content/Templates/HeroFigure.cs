@@ -3,13 +3,13 @@ namespace Emberstride.Content;
 /// <summary>The hero's object: a jointed figure that faces right and wears the equipped gear, its body, and its effects.</summary>
 public sealed class HeroFigure : SceneObject
 {
-    private const int HighestTier = 10;
-
     private static readonly Colour FarSide = Colour.Hex(0xc4bcd8);
 
     public HeroFigure() : base("Hero")
     {
-        (Tag, Depth, Position) = (Tags.Player, Depths.Hero, Teleporter.EntryPoint);
+        Tag = Tags.Player;
+        Depth = Depths.Hero;
+        Position = Teleporter.EntryPoint;
         Sword = Gear("sword", looks => new KiliclarSprite(looks)).Named("Sword").At(Joint(0, 50));
         Head = new Sprite("hero/head").Named("Head").At(Joint(2, -66));
         var slash = new Sprite("effects/slash") { Name = "Slash", Tint = Palette.Cream.WithOpacity(0.7f), Scale = 0.8f }.At(Joint(95, -45));
@@ -40,7 +40,8 @@ public sealed class HeroFigure : SceneObject
     /// <summary>A place given in the units of the pictures, y down.</summary>
     private static Vector2 Joint(float x, float y) => new Vector2(x, -y) / Sprite.Resolution;
 
-    private static Sprite Wing(string name, Colour tint) => Gear("wings", looks => new SpriteChange(looks), tint).Named(name).At(Joint(-16, -48));
+    private static Sprite Wing(string name, Colour tint) =>
+        Gear("wings", looks => new SpriteChange(looks), tint).Named(name).At(Joint(-16, -48));
 
     private static Sprite Arm(string name, Colour tint) => Gear("arm", looks => new KollarSprite(looks), tint).Named(name);
 
@@ -48,7 +49,7 @@ public sealed class HeroFigure : SceneObject
 
     private static Sprite Gear(string part, Func<string[], GearSprite> selector, Colour? tint = null)
     {
-        string[] looks = [.. Enumerable.Range(0, HighestTier + 1).Select(tier => $"hero/{part}-{tier}")];
+        string[] looks = [.. Enumerable.Range(0, GearTable.HighestTier + 1).Select(tier => $"hero/{part}-{tier}")];
         return new Sprite(looks[0]) { Tint = tint ?? Colour.White }.Carrying(selector(looks));
     }
 
@@ -63,10 +64,11 @@ public sealed class HeroFigure : SceneObject
 
         protected override void Step()
         {
-            hero.Animator.SetBool(HeroAnimation.Striding, hero.Position.X != lastX && hero.Animator.GetBool("run"));
+            hero.Animator.SetBool(HeroAnimation.Striding, hero.Position.X != lastX && hero.Animator.GetBool(Cues.Running));
             if (lastHealth - Attackscript.playerHealth > Attackscript.GrazeDamage) wincesUntil = Clock.Now + WinceSeconds;
             hero.Head.Picture = Clock.Now < wincesUntil || Attackscript.playerHealth <= 0 ? "hero/head-hurt" : "hero/head";
-            (lastX, lastHealth) = (hero.Position.X, Attackscript.playerHealth);
+            lastX = hero.Position.X;
+            lastHealth = Attackscript.playerHealth;
         }
     }
 }

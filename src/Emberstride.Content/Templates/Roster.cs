@@ -32,7 +32,8 @@ public sealed record Roster(Family<Template> Groups, Family<Template> Variants, 
 
     public static Roster OfStage(int stage)
     {
-        var ((cast, boss), values) = (StageCast[stage], EnemyValues.Stages[stage]);
+        var (cast, boss) = StageCast[stage];
+        var values = EnemyValues.Stages[stage];
         Family<string> looks = [cast[1], cast[2], cast[3], cast[4], cast[3] + ":elder", cast[4] + ":elder"];
         return new Roster(
             Family.Of(Tags.Six, group => Member(group, looks[group])),
@@ -45,9 +46,13 @@ public sealed record Roster(Family<Template> Groups, Family<Template> Variants, 
     /// <summary>The boss carries the boss tag rather than the dungeon's, so that refills leave it standing.</summary>
     public static Roster OfDungeon(int dungeon)
     {
-        var ((dweller, boss), strays, values) = (DungeonCast[dungeon], StageCast[dungeon].Creatures, EnemyValues.Dungeons[dungeon]);
+        var (dweller, boss) = DungeonCast[dungeon];
+        var strays = StageCast[dungeon].Creatures;
+        var values = EnemyValues.Dungeons[dungeon];
+        Family<string> looks =
+            [dweller, strays[1] + ":elder", dweller + ":rare", strays[2] + ":elder", strays[4] + ":rare", dweller + ":elder"];
         return new Roster(
-            [Member(dweller), Member(strays[1] + ":elder"), Member(dweller + ":rare"), Member(strays[2] + ":elder"), Member(strays[4] + ":rare"), Member(dweller + ":elder")],
+            [.. looks.Select(Member)],
             [Member(dweller + ":rare"), Member(strays[3] + ":rare")],
             Enemies.Boss(boss, Tags.Boss(dungeon), values.Boss, Loot(dungeon, LootKinds)));
 

@@ -5,7 +5,10 @@ public class TextButton : Button, IFitsContent
 {
     public TextButton(string caption, Colour tint, Action? onClick = null, string? icon = null) : base("widgets/button")
     {
-        (Name, Tint, OnClick, Border) = (caption, tint, onClick, 16);
+        Name = caption;
+        Tint = tint;
+        OnClick = onClick;
+        Border = 16;
         Caption = Add(Texts.Outlined(caption, 17));
         Caption.Icon = icon;
         this.Sized(160, 46);
@@ -56,6 +59,11 @@ public sealed class RoundButton : Button, IFitsContent
 /// <summary>A card that can be clicked as a whole: an item on sale, a row that opens something.</summary>
 public sealed class CardButton : Button
 {
-    public CardButton(string name, Action? onClick = null) : base("widgets/card") =>
-        (Name, OnClick, Tint, Border) = (name, onClick, Palette.Card, 12);
+    public CardButton(string name, Action? onClick = null) : base("widgets/card")
+    {
+        Name = name;
+        OnClick = onClick;
+        Tint = Palette.Card;
+        Border = 12;
+    }
 }

@@ -52,7 +52,8 @@ public static class Layout
     }
 
     /// <summary>Keeps something up to date that no rule writes, every frame for as long as it is shown.</summary>
-    public static T Showing<T>(this T shown, Action<T> refresh) where T : SceneObject => shown.Carrying(new Refresher(() => refresh(shown)));
+    public static T Showing<T>(this T shown, Action<T> refresh) where T : SceneObject =>
+        shown.Carrying(new Refresher(() => refresh(shown)));
 
     private sealed class Refresher(Action refresh) : Component
     {

@@ -7,7 +7,10 @@ public sealed class Note : Image
 
     public Note(string text, string icon = "menu/warning", Colour? tint = null) : base("widgets/button")
     {
-        (Name, Border, Tint, Motion) = (text, 16, tint ?? Palette.Danger, DropIn);
+        Name = text;
+        Border = 16;
+        Tint = tint ?? Palette.Danger;
+        Motion = DropIn;
         var width = Math.Clamp(text.Length * 10.5f + 90, 300, 860);
         Text = Add(Texts.Outlined(text, 18).WithIcon(icon).At(14, 2, width - 28, 46));
         this.Sized(width, 54).Hide();

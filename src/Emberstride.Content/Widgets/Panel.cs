@@ -61,7 +61,8 @@ public class Panel : Element
 public sealed class Popup : Panel
 {
     /// <summary>The size is that of the room above the answers.</summary>
-    public Popup(string title, string icon, float width = 440, float height = 130, bool dims = true) : base(title, icon, width, height + 58, dims) =>
+    public Popup(string title, string icon, float width = 440, float height = 130, bool dims = true)
+        : base(title, icon, width, height + 58, dims) =>
         Answers = Body.Add(new Flow { Align = Alignment.Centre, Gap = new(16, 0) }.At(0, height + 12, width, 46));
 
     public Flow Answers { get; }

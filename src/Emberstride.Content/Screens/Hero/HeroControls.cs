@@ -6,8 +6,16 @@ public static class HeroControls
     /// <summary>The camera looks a little ahead, and high enough to leave the ground below for the buttons.</summary>
     private static readonly Vector2 CameraOffset = new(4, 5.7f);
 
-    private static readonly ParticleStyle Healing =
-        new("effects/plus", Palette.Good) { Count = 12, Life = 0.8f, Duration = 0.6f, Area = new(3.5f, 3), Spread = 0, Speed = 5, Size = 0.9f };
+    private static readonly ParticleStyle Healing = new("effects/plus", Palette.Good)
+    {
+        Count = 12,
+        Life = 0.8f,
+        Duration = 0.6f,
+        Area = new(3.5f, 3),
+        Spread = 0,
+        Speed = 5,
+        Size = 0.9f,
+    };
 
     public static Attackscript Build(SceneParts parts)
     {
@@ -41,7 +49,9 @@ public static class HeroControls
             olumekrani = death.Screen,
             isinlanimage = LoadingScreen.On(parts.Ui.Respawn, "Respawn overlay"),
         });
-        (stopFarming.OnClick, startFarming.OnClick, death.Respawn.OnClick) = (hero.AutoFarmKapa, hero.AutoFarm, hero.OlumekraniKapa);
+        stopFarming.OnClick = hero.AutoFarmKapa;
+        startFarming.OnClick = hero.AutoFarm;
+        death.Respawn.OnClick = hero.OlumekraniKapa;
         skills.Bind(hero);
         pets.Bind(hero);
 
@@ -50,7 +60,8 @@ public static class HeroControls
         var right = new RoundButton("Right", "glyphs/right", Palette.Neutral, () => hero.HorizontalMove(1)).At(152, 2, 70, 70);
         hud.Controls.With(left, stop, right, stopFarming, startFarming).Attach(new MoveKeys(left, stop, right));
 
-        parts.Scene.Camera.At(figure.Position + CameraOffset).Attach(new CamFollow { target = figure, offset = CameraOffset, smoothFactor = 10 });
+        parts.Scene.Camera.Position = figure.Position + CameraOffset;
+        parts.Scene.Camera.Attach(new CamFollow { target = figure, offset = CameraOffset, smoothFactor = 10 });
         return hero;
     }
 

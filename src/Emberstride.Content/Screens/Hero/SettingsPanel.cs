@@ -18,9 +18,11 @@ public static class SettingsPanel
                 Link("Icon Credits", "menu/info", rules.icons8acma),
                 Link("Art Credits", "menu/credits", rules.craftpixacma),
                 new TextButton("Rate Us", Palette.Neutral, rules.RateUsAcma, "menu/rate") { Enabled = false }.Sized(244, 52)),
-            Texts.Body("Walk with the *arrow keys*, or with *A* and *D*. The game saves itself, and plays on in the background.").Centred().At(10, 294, 480, 46),
+            Texts.Body("Walk with the *arrow keys*, or with *A* and *D*. The game saves itself, and plays on in the background.")
+                .Centred().At(10, 294, 480, 46),
             Texts.Small($"Version {Host.Current.Device.Version}").Centred().At(0, 348, 500, 22));
     }
 
-    private static TextButton Link(string caption, string icon, Action open) => new TextButton(caption, Palette.Neutral, open, icon).Sized(244, 52);
+    private static TextButton Link(string caption, string icon, Action open) =>
+        new TextButton(caption, Palette.Neutral, open, icon).Sized(244, 52);
 }

@@ -12,7 +12,8 @@ public sealed class TravelScreens
 
     public TravelScreens(SceneParts parts, Panel farmUpgrades)
     {
-        (this.parts, town) = (parts, parts.Maps.Town);
+        this.parts = parts;
+        town = parts.Maps.Town;
         overlay = LoadingScreen.On(parts.Ui.Travel, "Travel overlay");
         parts.Rules.Attach(new isinlanma { isinlanimage = LoadingScreen.On(parts.Ui.Travel, "Launch overlay") });
         AddStages();
@@ -53,21 +54,26 @@ public sealed class TravelScreens
         });
 
         parts.Hud.MenuButton(MenuPlace.Town, "menu/town", travel.anaharitabutton);
-        home.Body.Add(Texts.Body("Go back to the market? Drops that you have not picked up are *left behind*.").OfSize(18).Centred().At(0, 0, 440, 60));
+        var question = Texts.Body("Go back to the market? Drops that you have not picked up are *left behind*.");
+        home.Body.Add(question.OfSize(18).Centred().At(0, 0, 440, 60));
         Ask(home, "Return", travel.anaharitaisinlanyes, travel.anaharitaisinlanno);
         foreach (var stage in popups.Numbers)
         {
             town.Portals[stage].Attach(new PortalTeleport { teleport = stageekran, levelyetersiz = closed });
             Ask(popups[stage], "Enter", () => travel.haritaisinlanyes(stage), () => travel.haritaisinlanno(stage));
         }
+    }
 
-        static void Ask(Popup popup, string yes, Action onYes, Action onNo) =>
-            popup.Answers.With(new TextButton("Stay", Palette.Neutral, popup.OnClose = onNo), new TextButton(yes, Palette.Confirm, onYes));
+    private static void Ask(Popup popup, string yes, Action onYes, Action onNo, string? yesIcon = null)
+    {
+        popup.OnClose = onNo;
+        popup.Answers.With(new TextButton("Stay", Palette.Neutral, onNo), new TextButton(yes, Palette.Confirm, onYes, yesIcon));
     }
 
     private Popup StagePopup(int stage)
     {
-        var (map, (creatures, boss)) = (parts.Maps.Stages[stage], Roster.StageCast[stage]);
+        var map = parts.Maps.Stages[stage];
+        var (creatures, boss) = Roster.StageCast[stage];
         var popup = new Popup($"Stage {stage}: {map.Theme.Title}", "stats/danger", 560, 250).Named($"Stage {stage}");
         popup.Body.With(
             Threat.Card("First group", creatures[1], map.FirstGroup).At(0, 0),
@@ -85,14 +91,14 @@ public sealed class TravelScreens
             anaharitaobject = town,
             isinlanimage = overlay,
             TravelScreens = screens,
-            notenoughtext = parts.Ui.Note("Not enough temple stones", "items/temple-stone"),
+            notenoughtext = parts.Ui.Note("Not enough temple stones", Wares.Of(Stocks.TempleStones).Icon),
             dungeonsekran = panel,
             dungeonobject = Family.Of<SceneObject>(Tags.Six, dungeon => parts.Maps.Dungeons[dungeon]),
         });
         town.DungeonGate.Attach(new DungeonTeleprtScript2(parts.Hud.ZoneButton("Dungeons", "menu/dungeon", travel.dungeonsac)));
 
         panel.OnClose = travel.dungeonskapa;
-        panel.ShowBalance(Texts.Strong().WithIcon("items/temple-stone").Showing(label => label.Write($"{PotionsProduce.tapinaktas}")));
+        panel.ShowBalance(StockTexts.Balance(Stocks.TempleStones));
         panel.Body.With(
             new Flow { Gap = new(12, 12) }.At(0, 0, 1104, 420).With(Family.Of(Tags.Six, dungeon => DungeonCard(dungeon, travel))),
             Texts.Small("Every dungeon dweller drops like a boss. Temple stones drop in the stages.").At(0, 444, 700, 28),
@@ -107,7 +113,7 @@ public sealed class TravelScreens
             Texts.Heading(map.Theme.Title).At(164, 12, 188, 30),
             Threat.Hits(map.Boss).At(164, 46, 188, 26),
             Texts.Small(dungeon < Tags.Six ? $"Any kill opens stage {dungeon + 1}." : "The richest hunting of all.").At(164, 76, 188, 22),
-            Texts.Price("items/temple-stone", DungeonTeleport.Prices[dungeon]).OfSize(20).At(164, 112, 184, 30),
+            StockTexts.Cost(Stocks.TempleStones, DungeonTeleport.Prices[dungeon]).OfSize(20).At(164, 112, 184, 30),
             new TextButton("Enter", Palette.Confirm, () => travel.dungeonyes(dungeon)).At(164, 150, 184, 48));
     }
 
@@ -130,15 +136,18 @@ public sealed class TravelScreens
             farmharitaobject = parts.Maps.Farm,
         });
         town.FarmingStone.Attach(new FarmingStoneScript2(
-            parts.Hud.ZoneButton("Farm", "menu/farm", stone.Ac), parts.Hud.ZoneButton("Upgrades", "menu/farm-upgrades", stone.Ac2), note));
+            parts.Hud.ZoneButton("Farm", "menu/farm", stone.Ac),
+            parts.Hud.ZoneButton("Upgrades", "menu/farm-upgrades", stone.Ac2),
+            note));
 
-        (popup.OnClose, upgrades.OnClose) = (stone.Kapa, stone.Kapa2);
+        upgrades.OnClose = stone.Kapa2;
         popup.Body.With(
             Threat.Card(Enemies.NameOf(Roster.Giant), Roster.Giant, FarmMap.Boss).At(0, 8),
-            Texts.Body("One giant guards this field. It pays a fortune, and may drop a *farm item*. Each visit costs *one ticket*.").AlignedTop().At(294, 14, 326, 90),
+            Texts.Body("One giant guards this field. It pays a fortune, and may drop a *farm item*. Each visit costs *one ticket*.")
+                .AlignedTop().At(294, 14, 326, 90),
             Threat.OwnArmor().AlignedLeft().At(294, 120, 326, 28),
             tickets.At(294, 170, 326, 36),
             TicketOffer);
-        popup.Answers.With(new TextButton("Stay", Palette.Neutral, stone.Kapa), new TextButton("Enter", Palette.Confirm, stone.gir, "stats/ticket"));
+        Ask(popup, "Enter", stone.gir, stone.Kapa, "stats/ticket");
     }
 }
