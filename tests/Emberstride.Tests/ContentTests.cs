@@ -16,8 +16,11 @@ public class ContentTests
     }
 
     [Fact]
-    public void Every_button_has_a_handler() =>
-        Assert.Empty(Everything().OfType<Button>().Where(button => button.OnClick is null && !HandlesPresses(button)).Select(button => button.Path));
+    public void Every_button_has_a_handler()
+    {
+        var idle = Everything().OfType<Button>().Where(button => button.OnClick is null && !HandlesPresses(button));
+        Assert.Empty(idle.Select(button => button.Path));
+    }
 
     [Fact]
     public void Every_drop_is_collected_by_a_tap()
@@ -38,8 +41,9 @@ public class ContentTests
         }
     }
 
-    private static bool HandlesPresses(Button button) => button.Components.ToArray().Any(component =>
-        component.GetType().GetMethod("PointerPressed", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
+    private static bool HandlesPresses(Button button) => button.Components.ToArray()
+        .Select(component => component.GetType().GetMethod("PointerPressed", BindingFlags.Instance | BindingFlags.NonPublic)!)
+        .Any(handler => handler.DeclaringType != typeof(Component));
 
     private static IEnumerable<string?> PicturesOf(SceneObject found) => found switch
     {

@@ -25,7 +25,8 @@ public class CombatTests
     [InlineData(2, 200_000, 0, 10)]
     [InlineData(1, 0, 0.5, 20)]
     [InlineData(1, 0, 0.51, 0)]
-    public void A_hit_costs_what_exceeds_the_armor_or_a_little_unless_it_is_absorbed(int enemyLevel, float halfArmor, float roll, float lost)
+    public void A_hit_costs_what_exceeds_the_armor_or_a_little_unless_it_is_absorbed(
+        int enemyLevel, float halfArmor, float roll, float lost)
     {
         var player = InStage(Save.Returning().Int("ultraenemylvl", enemyLevel).Float("prestijarmor", halfArmor).Float("absorbe1", 0.5f));
         dice.Shows = roll;
@@ -78,9 +79,11 @@ public class CombatTests
     [InlineData(1, "Fly", "Attack speed", "%160", 5, 10)]
     [InlineData(2, "Weapon", "Damage", "160", 10, 20)]
     [InlineData(3, "Armor", "Armor", "320", 10, 30)]
-    public void A_skill_boosts_its_stat_for_a_while_and_then_cools_down(int skill, string button, string stat, string boosted, int runs, int cools)
+    public void A_skill_boosts_its_stat_for_a_while_and_then_cools_down(
+        int skill, string button, string stat, string boosted, int runs, int cools)
     {
         var player = new Player(Armored().Int($"buttonactivesayisiskill{skill}", 7));
+        Assert.Equal(0, player.Find<Image>($"{button}/Cooldown").Fill);
         player.Step();
         var label = player.Find<Label>($"Status/{stat}");
         var plain = label.Text;
@@ -128,6 +131,7 @@ public class CombatTests
         Assert.True(player.Sees("Market"));
     }
 
+    /// <summary>Enough for the first boss's hits only to graze him.</summary>
     private static Save Armored() => Save.Returning().Float("prestijarmor", 100);
 
     private static EnemyHealth EngageBoss(Player player)

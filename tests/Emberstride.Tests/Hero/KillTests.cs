@@ -2,7 +2,8 @@ namespace Emberstride.Tests;
 
 public class KillTests
 {
-    private static Save Strong() => Save.Returning().StagesOpen().Float("prestijdmg", 1e15f).Float("prestijarmor", 1e7f).Double("maxexp", 1e30);
+    /// <summary>He never levels up, which would take from the experience that he was paid.</summary>
+    private static Save Strong() => Save.Returning().StagesOpen().Mighty().Double(LevelSystem.ThresholdKey, 1e30);
 
     [Theory]
     [InlineData(1)]
@@ -11,7 +12,8 @@ public class KillTests
     {
         var player = new Player(Save.Returning().Int("ultraenemylvl", level).Float("prestijhp", 0.5f).Float("prestijruhbonuslaryeni", 2));
         player.EnterStage(1);
-        var (enemy, basic) = (player.Enemies()[0].Get<EnemyHealth>()!, EnemyValues.Stages[1][1]);
+        var enemy = player.Enemies()[0].Get<EnemyHealth>()!;
+        var basic = EnemyValues.Stages[1][1];
         var expected = level == 1
             ? (basic.Health / 2, basic.Gold, basic.Experience, basic.Souls + 2)
             : (basic.Health * 500_000, basic.Gold * 1000, 5e9 + basic.Experience * 1e6, 1 + basic.Souls * 10 + 2);
@@ -24,7 +26,9 @@ public class KillTests
     [InlineData(true, 2, 1.5)]
     public void A_kill_pays_gold_souls_rank_and_experience_with_their_bonuses(bool boosted, double goldBoost, double otherBoosts)
     {
-        var save = Strong().Double("goldbonus1", 0.5).Float("ultrasoul", 2).Float("prestijruhbonus", 3).Float("ultraexp", 4).Float("prestijexp", 2);
+        var save = Strong().Double("goldbonus1", 0.5)
+            .Float("ultrasoul", 2).Float("prestijruhbonus", 3)
+            .Float("ultraexp", 4).Float("prestijexp", 2);
         if (boosted) save.Float("gemcoinsure", 600).Float("gemsoulsure", 600).Float("gemexpsure", 600);
         var player = new Player(save);
         player.EnterStage(1);

@@ -29,7 +29,7 @@ public class PetTests
     {
         var player = AtThePetMarket(1e15, 9000);
         for (var level = 1; level <= 20; level++) player.Click("Zephyr/Buy");
-        Assert.False(player.Sees("Zephyr/Buy"));
+        Assert.False(player.Sees("Zephyr/Buy") || player.Sees("Zephyr/Price"));
         Assert.True(player.Reads("Damage: 4,000,000") && player.Reads("Attack Speed: +%157"));
 
         player.Relaunch();

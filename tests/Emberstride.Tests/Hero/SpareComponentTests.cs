@@ -21,7 +21,11 @@ public class SpareComponentTests
     public void A_bullet_bursts_on_enemies_only_and_is_gone_after_a_second(string tag, bool bursts)
     {
         var bullet = new SceneObject().Carrying(new Body(1), new BulletDestroy { particle = () => new SceneObject("Burst") });
-        var host = Sandbox.Launch(scene => scene.Add(new SceneObject { Tag = tag }).Carrying(new Collider(1, 1)).Scene!.Add(bullet));
+        var host = Sandbox.Launch(scene =>
+        {
+            scene.Add(new SceneObject { Tag = tag }).Carrying(new Collider(1, 1));
+            scene.Add(bullet);
+        });
         host.Run(0.5);
         Assert.Equal((bursts, bursts), (bullet.IsDestroyed, host.Scene.Find("Burst") is not null));
         host.Run(0.6);

@@ -2,6 +2,9 @@ namespace Emberstride.Tests;
 
 public static class Fights
 {
+    /// <summary>The hero kills anything with one strike, and every hit only grazes him.</summary>
+    public static Save Mighty(this Save save) => save.Float("prestijdmg", 1e15f).Float("prestijarmor", 1e7f);
+
     /// <summary>Walks right until the hero touches an enemy, and stops in the frame of their first blows.</summary>
     public static EnemyHealth EngageNextEnemy(this Player player)
     {
@@ -28,5 +31,6 @@ public static class Fights
 
     public static List<SceneObject> Drops(this Player player) => [.. player.Scene.World[Depths.Drop]];
 
-    public static List<SceneObject> Enemies(this Player player) => [.. player.Scene.World[Depths.Enemy].Where(enemy => enemy.Tag is not null)];
+    public static List<SceneObject> Enemies(this Player player) =>
+        [.. player.Scene.World[Depths.Enemy].Where(enemy => enemy.Tag is not null)];
 }

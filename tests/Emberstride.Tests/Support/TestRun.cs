@@ -10,5 +10,9 @@ internal static class TestRun
 {
     /// <summary>Screen texts follow the player's culture; the expected ones are written in the invariant one.</summary>
     [ModuleInitializer]
-    internal static void UseInvariantCulture() => CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+    internal static void UseInvariantCulture()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
 }

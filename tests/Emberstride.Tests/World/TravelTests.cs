@@ -5,7 +5,7 @@ public class TravelTests
     [Fact]
     public void A_strong_hero_opens_each_portal_by_beating_the_boss_before_it()
     {
-        var player = new Player(Save.Returning().Float("prestijdmg", 1e9f).Float("prestijarmor", 1e6f));
+        var player = new Player(Save.Returning().Mighty());
         for (var stage = 1; stage <= 6; stage++)
         {
             if (stage < 6)
@@ -33,7 +33,7 @@ public class TravelTests
         poor.EnterDungeon(dungeon);
         Assert.Equal(("Town", price - 1), (ActiveMap(poor), PotionsProduce.tapinaktas));
 
-        var player = new Player(Save.Returning().Int("tapinaktas", price).Float("prestijdmg", 1e9f).Float("prestijarmor", 1e6f));
+        var player = new Player(Save.Returning().Int("tapinaktas", price).Mighty());
         player.EnterDungeon(dungeon);
         Assert.Equal((MapTheme.Dungeons[dungeon].Title, 0), (ActiveMap(player), player.Store.GetInt("tapinaktas")));
         Assert.False(player.Sees("Zone/Dungeons"));

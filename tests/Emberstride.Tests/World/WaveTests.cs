@@ -2,13 +2,18 @@ namespace Emberstride.Tests;
 
 public class WaveTests
 {
+    /// <summary>At the walls, at the entry, within a group, on the markers, before and behind the boss.</summary>
+    private static readonly float[] Starts = [-41, -30, 100.5f, 402, 414, 446, 449];
+
+    /// <summary>Every map at both speeds, with the starts dealt out among them in turn.</summary>
     public static TheoryData<bool, int, float, float> Farms => new(
         from dungeon in new[] { false, true }
         from number in Enumerable.Range(1, 6)
-        from scale in new[] { 1f, 2f }
-        select (dungeon, number, scale, new[] { -41, -30, 100.5f, 402, 414, 446, 449 }[(2 * number + (int)scale + (dungeon ? 3 : 0)) % 7]));
+        from scale in new[] { 1, 2 }
+        let turn = 2 * number + scale + (dungeon ? 3 : 0)
+        select (dungeon, number, (float)scale, Starts[turn % Starts.Length]));
 
-    private static Save Strong() => Save.Returning().StagesOpen().Int("tapinaktas", 250).Float("prestijdmg", 1e9f).Float("prestijarmor", 1e6f);
+    private static Save Strong() => Save.Returning().StagesOpen().Int("tapinaktas", 250).Mighty();
 
     [Fact]
     public void A_stage_checkpoint_heals_and_replaces_the_groups_on_both_sides_of_it()
@@ -22,7 +27,9 @@ public class WaveTests
         player.SetDownAt(BattleMap.CheckpointX(3));
         var fresh = player.Enemies().Except(before).ToList();
         Assert.Equal((100f, 37), (Attackscript.playerHealth, player.Enemies().Count));
-        Assert.Equal([.. Enumerable.Repeat(("enemy9", true), 6), .. Enumerable.Repeat(("enemy10", false), 6)], fresh.Select(e => (e.Tag!, e.Mirrored)));
+        Assert.Equal(
+            [.. Enumerable.Repeat(("enemy9", true), 6), .. Enumerable.Repeat(("enemy10", false), 6)],
+            fresh.Select(enemy => (enemy.Tag!, enemy.Mirrored)));
         Assert.Equal(0, PlayerGold.goldupdate);
     }
 
@@ -52,7 +59,6 @@ public class WaveTests
         }
     }
 
-    /// <summary>Starts are spread over the maps: at the walls, within a group, on the markers, before and behind the boss.</summary>
     [Theory]
     [MemberData(nameof(Farms))]
     public void Auto_farm_goes_on_for_ten_minutes_from_anywhere(bool dungeon, int number, float timeScale, float start)
