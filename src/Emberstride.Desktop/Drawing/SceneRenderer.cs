@@ -20,7 +20,6 @@ public sealed class SceneRenderer
     private readonly TextPainter texts;
     private readonly SceneObject?[] pileTops = new SceneObject?[(int)(2 * PileSight * PileSpotsPerUnit) + 2];
     private Host host = null!;
-    private Element? hovered;
     private float detail;
     private float lastZoom;
     private int framesAtZoom;
@@ -39,10 +38,14 @@ public sealed class SceneRenderer
     /// <summary>Whether the last frame was rasterised at the size at which it was shown.</summary>
     public bool IsSharp => detail == lastZoom;
 
+    /// <summary>What lay under the pointer in the last frame.</summary>
+    internal SceneObject? Hovered { get; private set; }
+
     public void Draw(Host game, Letterbox view)
     {
-        var scene = (host = game).Scene;
-        hovered = scene.Canvas.ElementAt(game.Input.Pointer);
+        host = game;
+        var scene = game.Scene;
+        Hovered = scene.TargetAt(game.Input.Pointer);
         CutLabels.Clear();
         FollowZoom(view.Zoom);
         stamps.BeginFrame();
@@ -112,7 +115,7 @@ public sealed class SceneRenderer
 
     private Pose Feedback(Button button) =>
         !button.Enabled ? new Pose(Fade: 0.55f)
-        : button != hovered ? default
+        : button != Hovered ? default
         : button == host.Input.Held ? new Pose(Y: 2) { Grow = -0.03f }
         : new Pose(Y: -1, Flash: 0.18f);
 
@@ -123,9 +126,16 @@ public sealed class SceneRenderer
         if (element.Size != default && (Math.Max(box.Min.X, box.Max.X) < -View.Width || Math.Min(box.Min.X, box.Max.X) > View.Width * (detail + 1))) return;
 
         if (element is Image image) pictures.Draw(image, frame);
-        if (element is Label label && !texts.Draw(label, frame, label == host.Input.Focus && host.Clock.Real % 1 < 0.6)) CutLabels.Add(label);
+        if (element is Label label) DrawLabel(label, frame);
         if (element is ScrollArea { Rows.UsedHeight: var whole } area && whole > area.Size.Y)
             pictures.DrawScrollBar(area, area.Offset / whole, area.Size.Y / whole, frame);
         if (element.Clips) quads.Clip(box);
+    }
+
+    private void DrawLabel(Label label, Frame frame)
+    {
+        var showsCaret = host.Input.Focus is { CaretIsLit: true } input && input == label;
+        var fits = texts.Draw(label, frame, showsCaret);
+        if (!fits) CutLabels.Add(label);
     }
 }

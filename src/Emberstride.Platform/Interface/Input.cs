@@ -13,7 +13,10 @@ public sealed class Input
     /// <summary>Raised with the new value whenever the horizontal axis changes. A scene load clears it.</summary>
     public event Action<int>? HorizontalChanged;
 
-    public Vector2 Pointer { get; set; } = new(-1, -1);
+    /// <summary>Where the pointer is taken to be while it is outside the window.</summary>
+    public static Vector2 Outside => new(-1, -1);
+
+    public Vector2 Pointer { get; set; } = Outside;
 
     /// <summary>The element on which the pointer went down, until it goes up again.</summary>
     public Element? Held { get; private set; }
@@ -31,18 +34,19 @@ public sealed class Input
     public void Press(Vector2 point) => events.Enqueue(scene =>
     {
         EndPress(scene, over: null);
-        Held = scene.Canvas.ElementAt(point);
+        var target = scene.TargetAt(point);
+        Held = target as Element;
         Focus = Held as TextInput;
         Focus?.Edit(EditKey.End);
-        if (Held is null) tapped = scene.TappableAt(scene.ToWorld(point));
+        if (Held is null) tapped = target;
         else Tell(scene, Held, static c => c.PointerPressed());
     });
 
-    public void Release(Vector2 point) => events.Enqueue(scene => EndPress(scene, scene.Canvas.ElementAt(point)));
+    public void Release(Vector2 point) => events.Enqueue(scene => EndPress(scene, over: scene.TargetAt(point)));
 
     public void Scroll(Vector2 point, int notches) => events.Enqueue(scene =>
     {
-        var target = scene.Canvas.ElementAt(point);
+        var target = scene.TargetAt(point) as Element;
         while (target is not null && !target.Scroll(notches)) target = target.Parent as Element;
     });
 
@@ -65,7 +69,7 @@ public sealed class Input
 
     internal void ForgetScene() => (Held, tapped, Focus, HorizontalChanged) = (null, null, null, null);
 
-    private void EndPress(Scene scene, Element? over)
+    private void EndPress(Scene scene, SceneObject? over)
     {
         var (element, target) = (Held, tapped);
         (Held, tapped) = (null, null);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Emberstride.Platform;
 
 public enum EditKey
@@ -14,6 +16,11 @@ public enum EditKey
 /// <summary>A label that the player can click and type into.</summary>
 public sealed class TextInput : Label
 {
+    private const double BlinkSeconds = 1;
+    private const double LitSeconds = 0.6;
+
+    private double lastUsed;
+
     public TextInput() => TakesClicks = true;
 
     public int MaxLength { get; init; } = 100;
@@ -33,16 +40,22 @@ public sealed class TextInput : Label
         internal set;
     } = int.MaxValue;
 
+    /// <summary>The caret blinks, but never while the player is using it.</summary>
+    public bool CaretIsLit => (Now - lastUsed) % BlinkSeconds < LitSeconds;
+
+    private double Now => Scene!.Clock.Real;
+
     private int Before => Caret - (Caret > 1 && char.IsLowSurrogate(Text[Caret - 1]) ? 2 : Math.Min(Caret, 1));
 
     private int After => Caret == Text.Length ? Caret : Math.Min(Text.Length, Caret + (char.IsHighSurrogate(Text[Caret]) ? 2 : 1));
 
     internal void Insert(string typed)
     {
+        lastUsed = Now;
         foreach (var rune in typed.EnumerateRunes())
         {
             var letter = rune.ToString();
-            if (System.Text.Rune.IsControl(rune) || Forbidden.Contains(letter, StringComparison.Ordinal)) continue;
+            if (Rune.IsControl(rune) || Forbidden.Contains(letter, StringComparison.Ordinal)) continue;
             if (Text.Length + letter.Length > MaxLength) return;
             Replace(Caret, Caret, letter);
         }
@@ -50,6 +63,7 @@ public sealed class TextInput : Label
 
     internal void Edit(EditKey key)
     {
+        lastUsed = Now;
         switch (key)
         {
             case EditKey.Backspace: Replace(Before, Caret, ""); break;

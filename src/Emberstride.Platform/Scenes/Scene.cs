@@ -80,6 +80,12 @@ public sealed class Scene
     /// <summary>The object that a tap at a point of the world would reach.</summary>
     public SceneObject? TappableAt(Vector2 point) => Contacts.TappableAt(point);
 
+    /// <summary>
+    /// What a press at a point of the screen would reach: an element, or else an object of the world.
+    /// The world goes on beyond the view, where no panel covers it, so nothing out there counts.
+    /// </summary>
+    public SceneObject? TargetAt(Vector2 point) => View.Contains(point) ? Canvas.ElementAt(point) ?? TappableAt(this.ToWorld(point)) : null;
+
     /// <summary>Replaces the scene as soon as the calling handler or step returns.</summary>
     public void Load(string name)
     {

@@ -9,6 +9,9 @@ public static class View
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>False for a point on the bars beside the picture, or outside the window.</summary>
+    public static bool Contains(Vector2 point) => point is { X: >= 0 and < Width, Y: >= 0 and < Height };
+
     /// <summary>A distance in world units (y up) as interface pixels (y down).</summary>
     public static Vector2 ToPixels(Vector2 units) => new Vector2(units.X, -units.Y) * PixelsPerUnit;
 

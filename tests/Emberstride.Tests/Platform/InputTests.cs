@@ -55,6 +55,15 @@ public class InputTests
     }
 
     [Fact]
+    public void A_click_on_the_bars_beside_the_view_does_not_reach_the_world_behind_them()
+    {
+        host.Scene.Camera.Position = new Vector2(-26, 0);
+        Click(host.Scene.ToScreen(default));
+        host.Step();
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void Typing_edits_at_the_caret_within_the_limits_and_does_not_steer()
     {
         Click(field.Centre);

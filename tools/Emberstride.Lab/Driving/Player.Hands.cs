@@ -22,8 +22,9 @@ public sealed partial class Player
     /// <summary>Whether a click aimed at the element would reach it.</summary>
     public bool CanReach(Element element)
     {
+        // Rows are only laid out when they are drawn or hit-tested; until then the element's centre may be out of date.
         Scene.Canvas.ElementAt(default);
-        return element.IsLive && Scene.Canvas.ElementAt(element.Centre) == element;
+        return element.IsLive && Scene.TargetAt(element.Centre) == element;
     }
 
     public void Click(string path) => Click(Reachable(path));
