@@ -33,6 +33,6 @@ public static class GameScene
         TutorialScreen.Build(parts);
         OnlineScreens.Build(parts, items, travel.TicketOffer, guilds.Ranking);
         SettingsPanel.Build(parts);
-        parts.Rules.Attach(new SaveWarning(ui.Prompts));
+        parts.Rules.Attach(new WarningBanner(ui.Prompts));
     }
 }

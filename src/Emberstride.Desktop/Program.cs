@@ -6,6 +6,8 @@ namespace Emberstride.Desktop;
 
 internal static class Program
 {
+    private static readonly TimeSpan ServerShutdown = TimeSpan.FromSeconds(3);
+
     private static int Main(string[] arguments)
     {
         try
@@ -34,19 +36,20 @@ internal static class Program
 
         using var transport = new WebTransport();
         using var save = new SaveFile(folder.Path, folder.Log.Write);
-        var settings = options.ToSettings(options.Server ?? AddressOf(embedded!, folder));
-        var device = new Device { OpenLink = new LinkOpener(folder.Log.Write).Open };
+        var settings = options.ToSettings(options.Server ?? AddressOf(embedded!));
+        var links = new LinkOpener(folder.Log.Write, warn: warning => Host.Current.Device.Warning = warning);
+        var device = new Device { OpenLink = links.Open };
         var host = Launch(new Surroundings(save, transport, new Dice(Random.Shared.Next()), device, folder.Log.Write), settings);
 
         window.Play(host, () => quit.IsRequested);
         host.Quit();
         var saved = save.WriteNow();
-        embedded?.Result.DisposeAsync().AsTask().Wait(TimeSpan.FromSeconds(3));
+        embedded?.Result.DisposeAsync().AsTask().Wait(ServerShutdown);
         if (!saved) Console.Error.WriteLine($"The game could not be saved in {folder.Path}; the previous save is still there.");
         return saved ? 0 : 1;
     }
 
-    private static Uri AddressOf(Task<GameServer> starting, DataFolder folder)
+    private static Uri AddressOf(Task<GameServer> starting)
     {
         try
         {
@@ -54,7 +57,8 @@ internal static class Program
         }
         catch (Exception error)
         {
-            throw new StartUpException($"The built-in server cannot start on {folder.Database}: {error.Message}");
+            throw new StartUpException(
+                $"The built-in server cannot start. {error.Message} If that file is damaged, move it away: your save is not in it.");
         }
     }
 

@@ -5,11 +5,17 @@ public sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;
 
-    private DataFolder(string path, FileStream claim) => (Path, this.claim, Log) = (path, claim, new LogFile(System.IO.Path.Combine(path, "game.log")));
+    private DataFolder(string path)
+    {
+        Path = path;
+        File.Create(Inside($"write-test-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        claim = Claim();
+        Log = new LogFile(Inside("game.log"));
+    }
 
     public string Path { get; }
 
-    public string Database => System.IO.Path.Combine(Path, "server.db");
+    public string Database => Inside("server.db");
 
     public LogFile Log { get; }
 
@@ -18,24 +24,29 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            path = Directory.CreateDirectory(path).FullName;
-            File.Create(System.IO.Path.Combine(path, $"write-test-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(Directory.CreateDirectory(path).FullName);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartUpException($"The data folder {path} cannot be written: {error.Message}");
         }
-
-        try
-        {
-            // The system drops this lock with the process, so a crash leaves nothing to clean up.
-            return new DataFolder(path, File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new StartUpException($"Another Emberstride is using {path}, and two would overwrite each other's save. Close it, or pass --data-dir.");
-        }
     }
 
     public void Dispose() => claim.Dispose();
+
+    private string Inside(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>The system drops this lock with the process, so a crash leaves nothing to clean up.</summary>
+    private FileStream Claim()
+    {
+        try
+        {
+            return File.Open(Inside("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartUpException(
+                $"Another Emberstride is using {Path}, and two would overwrite each other's save. Close it, or pass --data-dir.");
+        }
+    }
 }

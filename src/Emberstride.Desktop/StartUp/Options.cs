@@ -68,10 +68,11 @@ public sealed class Options
 
     private static string VariableOf(string option) => "EMBERSTRIDE_" + option.ToUpperInvariant().Replace('-', '_');
 
+    private static string NextValue(Queue<string> rest) =>
+        rest.TryPeek(out var next) && !next.StartsWith("--", StringComparison.Ordinal) ? rest.Dequeue() : "";
+
     private static Uri WebAddress(string option, string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
-            ? address
-            : throw new StartUpException($"--{option} needs an http or https address, not \"{text}\".");
+        LinkOpener.AsWebAddress(text) ?? throw new StartUpException($"--{option} needs an http or https address, not \"{text}\".");
 
     private string Link(string page) => addresses.GetValueOrDefault($"{page}-link")?.AbsoluteUri ?? LinkOpener.ShippedPage(page);
 
@@ -79,7 +80,7 @@ public sealed class Options
     {
         var name = Known.FirstOrDefault(option => "--" + option.Name == nameAndValue[0]).Name
             ?? throw new StartUpException($"Unknown option {nameAndValue[0]}. Try --help.");
-        var value = nameAndValue.Length > 1 ? nameAndValue[1] : rest.TryDequeue(out var next) ? next : "";
+        var value = nameAndValue.Length > 1 ? nameAndValue[1] : NextValue(rest);
         values[name] = value.Length > 0 ? value : throw new StartUpException($"--{name} needs a value.");
     }
 }

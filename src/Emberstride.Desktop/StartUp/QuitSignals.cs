@@ -5,15 +5,20 @@ namespace Emberstride.Desktop;
 /// <summary>Turns the signals that would end the process into a request, so that the game can save first.</summary>
 internal sealed class QuitSignals : IDisposable
 {
+    private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT];
+
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool requested;
 
-    public QuitSignals() => registrations =
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT }.Select(signal => PosixSignalRegistration.Create(signal, Request))];
+    public QuitSignals() => registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, Request));
 
     public bool IsRequested => requested;
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
-    private void Request(PosixSignalContext context) => context.Cancel = requested = true;
+    private void Request(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        requested = true;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Emberstride.Platform;
 
-/// <summary>What the game asks of the machine it runs on. The window reads these wishes every frame.</summary>
+/// <summary>What the game asks of the machine it runs on.</summary>
 public sealed class Device
 {
     public int FrameRate { get; set; } = 60;
@@ -13,4 +13,7 @@ public sealed class Device
 
     /// <summary>Opens an address in the player's browser.</summary>
     public required Action<string> OpenLink { get; init; }
+
+    /// <summary>Something that the machine could not do, until the player has read it. Any thread may set it.</summary>
+    public string? Warning { get; set; }
 }

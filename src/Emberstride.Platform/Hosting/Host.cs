@@ -28,6 +28,7 @@ public sealed class Host
         (this.sceneName, this.build, faultsAreFatal) = (sceneName, build, surroundings.FaultsAreFatal);
         (Dice, Device, Log) = (surroundings.Dice, surroundings.Device, surroundings.Log);
         Store = new Preferences(surroundings.Save, Log);
+        Warnings = new Warnings(surroundings.Save, Device);
         Http = new Http(surroundings.Transport);
         Adverts = new AdvertService(Clock);
         Current = this;
@@ -44,6 +45,8 @@ public sealed class Host
     public Input Input { get; } = new();
 
     public Preferences Store { get; }
+
+    public Warnings Warnings { get; }
 
     public Http Http { get; }
 
@@ -81,10 +84,10 @@ public sealed class Host
     }
 
     /// <summary>Whether the game plays on after a fault. One that comes back every frame is logged once.</summary>
-    internal bool Survives(Exception fault)
+    public bool Survives(Exception fault)
     {
         if (faultsAreFatal) return false;
-        if (loggedFaults.Add($"{fault.GetType()} {fault.TargetSite}")) Log(fault.ToString());
+        if (loggedFaults.Add($"{fault.GetType()} {fault.StackTrace}")) Log(fault.ToString());
         return true;
     }
 

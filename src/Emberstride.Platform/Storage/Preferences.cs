@@ -26,9 +26,6 @@ public sealed class Preferences
         texts = saved.Texts.ToDictionary(entry => entry.Key, entry => new TextEntry(entry.Value, 0));
     }
 
-    /// <inheritdoc cref="ISaveMedium.Warning"/>
-    public string? Warning => medium.Warning;
-
     public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => floats.GetValueOrDefault(key, fallback);

@@ -7,6 +7,8 @@ public class StartUpTests
     [Theory]
     [InlineData("--fast", "Unknown option --fast")]
     [InlineData("--server", "needs a value")]
+    [InlineData("--data-dir --help", "needs a value")]
+    [InlineData("--two\nlines", "Unknown option")]
     [InlineData("--server nowhere", "http or https")]
     [InlineData("--privacy-link=file:///etc/passwd", "http or https")]
     public void A_bad_command_line_is_refused_in_one_line(string line, string reason)

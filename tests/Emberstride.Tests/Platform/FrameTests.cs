@@ -90,18 +90,21 @@ public class FrameTests
     }
 
     [Fact]
-    public void A_component_that_throws_is_logged_once_and_the_others_play_on()
+    public void Each_fault_is_logged_once_and_the_other_components_play_on()
     {
         List<string> log = [];
         var steps = 0;
         var host = Sandbox.Launch(
             scene => scene.Add(new SceneObject()).Carrying(
                 new Recorder("a", []) { OnStep = () => throw new InvalidOperationException("broken") },
-                new Recorder("b", []) { OnStep = () => steps++ }),
+                new Recorder("b", []) { OnStep = () => calls.RemoveAt(1) },
+                new Recorder("c", []) { OnStep = () => calls.RemoveAt(2) },
+                new Recorder("d", []) { OnStep = () => steps++ }),
             log: log);
         host.Run(1);
         Assert.Equal(60, steps);
-        Assert.Contains("broken", Assert.Single(log));
+        Assert.Equal(3, log.Count);
+        Assert.Contains("broken", log[0]);
     }
 
     [Fact]

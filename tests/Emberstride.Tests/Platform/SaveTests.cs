@@ -79,7 +79,7 @@ public sealed class SaveTests : IDisposable
             Play(store =>
             {
                 Assert.Equal(5, store.GetInt("level"));
-                Assert.Contains("backup", store.Warning);
+                Assert.Contains("backup", Host.Current.Warnings.Unread);
             });
             Assert.Equal(damage, File.ReadAllText(folder[$"save.damaged-{times}.json"]));
         }
@@ -105,14 +105,24 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void The_player_is_told_of_trouble_with_the_save_until_he_has_read_it()
+    public void The_player_is_told_of_each_trouble_until_he_has_read_it_and_not_again_after_a_reload()
     {
         var player = new Player();
         player.Save.Warning = "The disk is full.";
+        player.Host.Device.Warning = "There is no browser.";
         player.Step();
         Assert.True(player.Reads("The disk is full."));
-        player.Click("Save warning/OK");
-        Assert.False(player.Sees("Save warning"));
+        player.Click("Warning/OK");
+        Assert.True(player.Reads("There is no browser."));
+        player.Click("Warning/OK");
+        player.ReturnToTown();
+        Assert.False(player.Sees("Warning"));
+
+        player.Save.Warning = null;
+        player.Step();
+        player.Save.Warning = "The disk is full.";
+        player.Step();
+        Assert.True(player.Reads("The disk is full."));
     }
 
     private void Play(Action<Preferences> play)
