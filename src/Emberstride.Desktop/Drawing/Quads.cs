@@ -38,7 +38,9 @@ internal sealed class Quads
         device.Viewport = new Viewport(view.Left, view.Top, view.Width, view.Height);
         device.ScissorRectangle = device.Viewport.Bounds;
         (device.BlendState, device.DepthStencilState, device.RasterizerState) = (BlendState.AlphaBlend, DepthStencilState.None, Clipped);
-        effect.TransformMatrix = Xna.Matrix.CreateScale(stretch = scale);
+        stretch = scale;
+        count = 0;
+        effect.TransformMatrix = Xna.Matrix.CreateScale(scale);
         effect.CurrentTechnique.Passes[0].Apply();
     }
 

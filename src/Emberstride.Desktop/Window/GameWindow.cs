@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Xna.Framework.Input;
 using Xna = Microsoft.Xna.Framework;
 
@@ -11,11 +10,11 @@ public sealed class GameWindow : Xna.Game
     public const string FirstFrameLine = "has shown its first frame.";
 
     private readonly Xna.GraphicsDeviceManager graphics;
-    private Host? host;
-    private WindowEvents? events;
+    private readonly FramePacer pacer = new();
+    private Host host = null!;
+    private WindowEvents events = null!;
     private Func<bool> shouldQuit = () => false;
     private MouseCursor? cursor;
-    private long lastFrame;
     private bool hasShownAFrame;
 
     private GameWindow()
@@ -69,54 +68,61 @@ public sealed class GameWindow : Xna.Game
         (host, shouldQuit) = (game, quit);
         Sdl.SetMinimumSize(Window.Handle, (int)View.Width / 2, (int)View.Height / 2);
         Sdl.SetIcon(Window.Handle, Drawings.Get("scenes/app-icon")!.Rasterise(0.25f));
-        if (game.Device.KeepsScreenAwake) Sdl.DisableScreenSaver();
-        else Sdl.EnableScreenSaver();
-        if (game.Device.VerticalSync != graphics.SynchronizeWithVerticalRetrace)
-        {
-            graphics.SynchronizeWithVerticalRetrace = game.Device.VerticalSync;
-            graphics.ApplyChanges();
-        }
-
-        using (events = new WindowEvents(game.Input, point => Letterbox.ToInterface(point))) Run();
+        Obey(game.Device);
+        events = new WindowEvents(game.Input, point => Letterbox.ToInterface(point));
+        using (events) Run();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
         if (shouldQuit()) Exit();
-        if (events!.FocusChanged) host!.Pause();
+        if (events.FocusChanged) host.Pause();
         events.FocusChanged = false;
-        host!.Advance(WaitForNextFrame().TotalSeconds);
+        host.Advance(pacer.WaitForFrame(host.Device.FrameRate).TotalSeconds);
         if (Sdl.IsMinimised(Window.Handle)) SuppressDraw();
     }
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        Renderer.Draw(host!, Letterbox);
-        var wanted = host!.Scene.Canvas.ElementAt(host.Input.Pointer) switch
+        try
+        {
+            Renderer.Draw(host, Letterbox);
+        }
+        catch (Exception fault) when (host.Survives(fault))
+        {
+            // Game code runs here too: a label's numbers are only written out when it is drawn.
+        }
+
+        ShowCursor(Renderer.Hovered switch
         {
             TextInput => MouseCursor.IBeam,
             Button { Enabled: true } => MouseCursor.Hand,
-            null when host.Scene.TappableAt(host.Scene.ToWorld(host.Input.Pointer)) is not null => MouseCursor.Hand,
-            _ => MouseCursor.Arrow,
-        };
-        if (wanted != cursor) Mouse.SetCursor(cursor = wanted);
+            Element or null => MouseCursor.Arrow,
+            _ => MouseCursor.Hand,
+        });
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (!hasShownAFrame) host!.Log($"Emberstride {host.Device.Version} {FirstFrameLine}");
+        if (!hasShownAFrame) host.Log($"Emberstride {host.Device.Version} {FirstFrameLine}");
         hasShownAFrame = true;
     }
 
-    /// <summary>Sleeps off what is left of the frame, and returns the time since the last one.</summary>
-    private TimeSpan WaitForNextFrame()
+    private void Obey(Device wishes)
     {
-        var frame = TimeSpan.FromSeconds(1.0 / host!.Device.FrameRate);
-        var previous = lastFrame;
-        if (previous != 0 && frame - Stopwatch.GetElapsedTime(previous) is { Ticks: > 0 } rest)
-            Thread.Sleep((int)Math.Round(rest.TotalMilliseconds));
-        lastFrame = Stopwatch.GetTimestamp();
-        return previous == 0 ? frame : Stopwatch.GetElapsedTime(previous, lastFrame);
+        if (wishes.KeepsScreenAwake) Sdl.DisableScreenSaver();
+        else Sdl.EnableScreenSaver();
+
+        if (wishes.VerticalSync == graphics.SynchronizeWithVerticalRetrace) return;
+        graphics.SynchronizeWithVerticalRetrace = wishes.VerticalSync;
+        graphics.ApplyChanges();
+    }
+
+    private void ShowCursor(MouseCursor wanted)
+    {
+        if (wanted == cursor) return;
+        cursor = wanted;
+        Mouse.SetCursor(wanted);
     }
 }
