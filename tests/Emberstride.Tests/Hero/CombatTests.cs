@@ -78,7 +78,7 @@ public class CombatTests
     [Theory]
     [InlineData(1, "Fly", "Attack speed", "%160", 5, 10)]
     [InlineData(2, "Weapon", "Damage", "160", 10, 20)]
-    [InlineData(3, "Armor", "Armor", "320", 10, 30)]
+    [InlineData(3, "Shield", "Armor", "320", 10, 30)]
     public void A_skill_boosts_its_stat_for_a_while_and_then_cools_down(
         int skill, string button, string stat, string boosted, int runs, int cools)
     {

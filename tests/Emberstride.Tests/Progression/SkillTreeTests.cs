@@ -49,7 +49,7 @@ public class SkillTreeTests
         Assert.Equal((1, 0.14999999f, 0.14999999f), (LevelSystem.buildingbonus, LevelSystem.critchance, LevelSystem.absorbe));
         Assert.Equal((0.099999994f, 2), (player.Store.GetFloat("itemdusmesansi"), player.Store.GetInt("buttonactivesayisi10")));
         Assert.Equal(0.5f, player.Store.GetFloat("attackspeedbonus2"));
-        Assert.All(["Fly", "Weapon", "Armor"], skill => Assert.True(player.Sees($"Active skills/{skill}")));
+        Assert.All(["Fly", "Weapon", "Shield"], skill => Assert.True(player.Sees($"Active skills/{skill}")));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class SkillButtons(SceneParts parts)
     [
         ("Fly", "skills/fly"),
         ("Weapon", "skills/weapon"),
-        ("Armor", "skills/shield"),
+        ("Shield", "skills/shield"),
     ];
 
     private static readonly ParticleStyle Feathers = Lasting(Attackscript.FlySkillNumber, "feather", Colour.White) with

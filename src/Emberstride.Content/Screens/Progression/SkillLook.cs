@@ -21,9 +21,9 @@ public sealed record SkillLook(string Name, string Icon, Colour Colour, Func<Ski
         new("Absorb", "skills/absorb", Colour.Hex(0x9a9af8), node => $"+{node.Step:0%} absorb chance", "An absorbed hit costs no health."),
         new("Collect", "skills/collect", Colour.Hex(0xf2c14a), _ => "Pick up drops as you pass",
             "Loot and elements are collected a second after you touch them, with no click."),
-        Active("Fly", "skills/fly", Attackscript.FlySkillNumber, "-{0}% attack delay in flight"),
-        Active("Weapon", "skills/weapon", Attackscript.WeaponSkillNumber, "+{0}% damage while it burns"),
-        Active("Shield", "skills/shield", Attackscript.ArmorSkillNumber, "+{0}% armor while it holds"),
+        Active(Attackscript.FlySkillNumber, percent => $"−{percent}% attack delay in flight"),
+        Active(Attackscript.WeaponSkillNumber, percent => $"+{percent}% damage while it burns"),
+        Active(Attackscript.ArmorSkillNumber, percent => $"+{percent}% armor while it holds"),
     ];
 
     public static SkillLook Of(SkillBranch branch) => ByKind[(int)branch.Kind];
@@ -48,8 +48,11 @@ public sealed record SkillLook(string Name, string Icon, Colour Colour, Func<Ski
         };
     }
 
-    private static SkillLook Active(string name, string icon, int skill, string effect) => new(
-        name, icon, ActiveSkill, node => string.Format(null, effect, Attackscript.PercentAtTier(node.Number)),
-        $"An *active skill* with a button of its own. It lasts {Attackscript.SkillDuration[skill]} seconds, "
-        + $"and can be used every {Attackscript.DefaultCooldown[skill]} seconds.");
+    private static SkillLook Active(int skill, Func<int, string> effectOfPercent)
+    {
+        var (name, icon) = SkillButtons.Skills[skill];
+        var explanation = $"An *active skill* with a button of its own. It lasts {Attackscript.SkillDuration[skill]} seconds, "
+            + $"and can be used every {Attackscript.DefaultCooldown[skill]} seconds.";
+        return new(name, icon, ActiveSkill, node => effectOfPercent(Attackscript.PercentAtTier(node.Number)), explanation);
+    }
 }
