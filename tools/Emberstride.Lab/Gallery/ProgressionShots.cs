@@ -21,8 +21,9 @@ internal static class ProgressionShots
         Clicks("ultra-tree-locked", Early, "Menu/Prestige", "Ultra Tree"),
         Clicks("ultra-tree-node", () => LateGame.Save().UltraNodes(), "Menu/Prestige", "Ultra Tree", "Enemy Level", "Buy"),
         Shot.Screen("level-up", Early, _ => LevelSystem.newexp = LevelSystem.maxexp),
-        Rebirth("prestige-rising", 0.75),
-        Rebirth("prestige-reborn", 1.6),
+        Rebirth("prestige-rising", 0.75, "Prestige Now"),
+        Rebirth("prestige-reborn", 1.6, "Prestige Now"),
+        Rebirth("prestige-ultra-rising", 0.75, "Ultra Prestige", "Ultra Prestige/Confirm"),
     ];
 
     private static Save Early() =>
@@ -31,10 +32,10 @@ internal static class ProgressionShots
     private static Shot Clicks(string name, Func<Save> save, params string[] paths) =>
         Shot.Screen(name, save, player => Array.ForEach(paths, player.Click));
 
-    private static Shot Rebirth(string name, double seconds) => Shot.Screen(name, LateGame.Save, player =>
+    private static Shot Rebirth(string name, double seconds, params string[] paths) => Shot.Screen(name, LateGame.Save, player =>
     {
         player.Click("Menu/Prestige");
-        player.Click("Prestige Now");
+        Array.ForEach(paths, player.Click);
         player.Wait(seconds);
     });
 }

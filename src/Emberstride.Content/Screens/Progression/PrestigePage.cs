@@ -23,6 +23,9 @@ public sealed class PrestigePage
         ("menu/guild", "Your name, rank and guild"),
     ];
 
+    /// <summary>The ultra-prestige window stays open until the reload, and would hide the hero as he rises.</summary>
+    private static readonly Clip FadeAway = new((0, default), (0.2f, new Pose(Fade: 1)));
+
     private readonly TextButton confirmUltra = new TextButton("Confirm", Palette.Action, icon: "menu/ultra").Sized(200, 46);
     private readonly TextButton cancelUltra = new("Cancel", Palette.Neutral);
 
@@ -91,7 +94,11 @@ public sealed class PrestigePage
         TooEarly.OnClick = Ready.OnClick = prestige.prestijButton;
         OfferUltra.OnClick = prestige.ultaprestijac;
         cancelUltra.OnClick = UltraWindow.OnClose = prestige.ultraprestijkapa;
-        confirmUltra.OnClick = prestige.ultraprestijyap;
+        confirmUltra.OnClick = () =>
+        {
+            prestige.ultraprestijyap();
+            UltraWindow.Play(FadeAway);
+        };
     }
 
     private static Label Reward(string icon, string text) => Texts.Strong(text).OfSize(17).In(Palette.Good).WithIcon(icon);
