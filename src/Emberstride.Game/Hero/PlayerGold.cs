@@ -25,6 +25,13 @@ public sealed class PlayerGold : Component
 
     public void Save() => Store.SetDouble(Key, gold);
 
+    /// <summary>For when the store is about to be written out, and the balance of a step ago will not do.</summary>
+    public void SaveLiveBalance()
+    {
+        gold = goldupdate;
+        Save();
+    }
+
     protected override void StartUp()
     {
         Load();
@@ -41,10 +48,4 @@ public sealed class PlayerGold : Component
     protected override void Paused() => SaveLiveBalance();
 
     protected override void Quitting() => SaveLiveBalance();
-
-    private void SaveLiveBalance()
-    {
-        gold = goldupdate;
-        Save();
-    }
 }

@@ -3,15 +3,13 @@ namespace Emberstride.Game;
 /// <summary>A passive bonus: its timer, that timer's key, and for how long its explanation shows.</summary>
 public sealed record PassiveBonus(string Key, FieldOf<double> Timer, float InfoSeconds = 2)
 {
-    /// <summary>Attack damage, experience, item drop, speed and armor.</summary>
-    public static readonly Family<PassiveBonus> All =
-    [
-        new("adbonustimer", () => ref PassiveBonuses.adbonustimer),
-        new("expbonustimer", () => ref PassiveBonuses.expbonustimer, InfoSeconds: 3),
-        new("itemdropbonustimer", () => ref PassiveBonuses.itemdropbonustimer),
-        new("speedbonustimer", () => ref PassiveBonuses.speedbonustimer),
-        new("armorbonustimer", () => ref PassiveBonuses.armorbonustimer),
-    ];
+    public static readonly PassiveBonus Damage = new("adbonustimer", () => ref PassiveBonuses.adbonustimer);
+    public static readonly PassiveBonus Experience = new("expbonustimer", () => ref PassiveBonuses.expbonustimer, InfoSeconds: 3);
+    public static readonly PassiveBonus ItemDrop = new("itemdropbonustimer", () => ref PassiveBonuses.itemdropbonustimer);
+    public static readonly PassiveBonus Speed = new("speedbonustimer", () => ref PassiveBonuses.speedbonustimer);
+    public static readonly PassiveBonus Armor = new("armorbonustimer", () => ref PassiveBonuses.armorbonustimer);
+
+    public static readonly Family<PassiveBonus> All = [Damage, Experience, ItemDrop, Speed, Armor];
 
     public void Extend(double seconds) => Timer() += seconds;
 }
@@ -30,6 +28,7 @@ public sealed class PassiveBonuses : Component
     /// <summary>While these seconds are above 0, auto-farm runs instead of walking.</summary>
     public static double speedbonustimer;
 
+    /// <summary>Seconds that potions add up, and that change nothing.</summary>
     public static double expbonustimer, itemdropbonustimer, armorbonustimer;
 
     /// <summary>The icons.</summary>
@@ -59,7 +58,8 @@ public sealed class PassiveBonuses : Component
         adbonustimer -= Clock.Delta;
 
         Attackscript.damagepotion = Attackscript.armorbonuspotion = Multiplier;
-        (EnemyHealth.expbonuspotion, EnemyHealth.itemdusmepotion) = (Multiplier, ExtraDropChance);
+        EnemyHealth.expbonuspotion = Multiplier;
+        EnemyHealth.itemdusmepotion = ExtraDropChance;
         foreach (var icon in bonus) icon.Show();
         foreach (var label in bonustext) label.Text = "Permanent";
     }

@@ -30,7 +30,7 @@ public class GearTests
     }
 
     [Fact]
-    public void Wings_shorten_the_attack_delay_and_are_written_out_at_once()
+    public void Wings_shorten_the_attack_delay_and_are_written_out_at_once_with_their_payment()
     {
         var player = OpenShop(1e9);
         player.Click("Item Shop/Wings");
@@ -38,6 +38,7 @@ public class GearTests
 
         var written = player.Save.Data;
         Assert.Equal((6, 1, 0.26f), (written.Ints["selectedkanat"], written.Ints["kanat6number"], written.Floats["kanatbonus"]));
+        Assert.Equal("0", written.Texts["gold"]);
         player.Relaunch();
         Assert.Equal((6, 0.74f), (SpriteChange.newkanatindex, player.Hero.attackDelay));
     }

@@ -1,5 +1,6 @@
 namespace Emberstride.Lab;
 
+/// <summary>Fills a save with gear, stocks, buildings, farm upgrades and boosts.</summary>
 internal static class LateItems
 {
     public static Save WithItems(this Save save) =>
@@ -8,20 +9,22 @@ internal static class LateItems
     public static Save WithBestItems(this Save save) => save.WithGear(boots: 10, wings: 10).WithFarmUpgrades(absorb: 5, speed: 5);
 
     private static Save WithGear(this Save save, int boots, int wings) => save
-        .Wearing(GearKind.Sword, 10, "selectedweapon", "dmgbonus").Int("selectedimage", 10)
-        .Wearing(GearKind.Armor, 10, "selectedarmor", "armorbonus")
-        .Wearing(GearKind.Gloves, 10, "selectedeldiven", "eldivenbonus")
-        .Wearing(GearKind.Boots, boots, "selectedayaklik", "ayaklikbonus")
-        .Owning(GearKind.Wings, wings).Int("selectedkanat", wings).Int(SpriteChange.Key, wings)
-        .Float("kanatbonus", GearKind.Wings.Tier(wings).Bonus);
+        .Wearing(GearKind.Sword, GearTable.HighestTier)
+        .Wearing(GearKind.Armor, GearTable.HighestTier)
+        .Wearing(GearKind.Gloves, GearTable.HighestTier)
+        .Wearing(GearKind.Boots, boots)
+        .Wearing(GearKind.Wings, wings)
+        .Int(GearKeys.SwordMarker, GearTable.HighestTier)
+        .Int(SpriteChange.Key, wings);
 
-    private static Save Wearing(this Save save, GearKind kind, int tier, string tierKey, string bonusKey) =>
-        save.Owning(kind, tier).Int(tierKey, tier).Int(bonusKey, (int)kind.Tier(tier).Bonus);
-
-    private static Save Owning(this Save save, GearKind kind, int highestTier)
+    /// <summary>With that tier equipped, and all below it owned.</summary>
+    private static Save Wearing(this Save save, GearKind kind, int tier)
     {
-        for (var tier = 1; tier <= highestTier; tier++) save.Int(kind.OwnedKey(tier), 1);
-        return save;
+        for (var owned = 1; owned <= tier; owned++) save.Int(kind.OwnedKey(owned), 1);
+        save.Int(kind.TierKey(), tier);
+
+        var bonus = kind.Tier(tier).Bonus;
+        return kind == GearKind.Wings ? save.Float(kind.BonusKey(), bonus) : save.Int(kind.BonusKey(), (int)bonus);
     }
 
     private static Save WithStocks(this Save save)
@@ -44,14 +47,22 @@ internal static class LateItems
             save.Int(tier.LevelKey, level).Double(tier.ProductionKey, level * tier.Increment).Double(tier.PriceKey, price);
         }
 
-        return save.Double("coins", 4.8765e11);
+        return save.Double(Building.BankKey, 4.8765e11);
     }
 
     private static Save WithFarmUpgrades(this Save save, int absorb, int speed) => save
-        .Int(FarmItem.Damage.StepKey, 5).Int("farmdmg", (int)FarmItem.Damage.Bonuses[5]).Int(FarmItem.Damage.Stock.Key, 36)
-        .Int(FarmItem.Absorb.StepKey, absorb).Float("farmabsorbe", FarmItem.Absorb.Bonuses[absorb]).Int(FarmItem.Absorb.Stock.Key, 214)
-        .Int(FarmItem.Speed.StepKey, speed).Int("farmspeed", (int)FarmItem.Speed.Bonuses[speed]).Int(FarmItem.Speed.Stock.Key, 87);
+        .Upgraded(FarmItem.Damage, steps: 5, itemsLeft: 36)
+        .Upgraded(FarmItem.Absorb, absorb, itemsLeft: 214)
+        .Upgraded(FarmItem.Speed, speed, itemsLeft: 87);
+
+    private static Save Upgraded(this Save save, FarmItem kind, int steps, int itemsLeft)
+    {
+        save.Int(kind.StepKey, steps).Int(kind.Stock.Key, itemsLeft);
+
+        var bonus = kind.Bonuses[steps];
+        return kind == FarmItem.Absorb ? save.Float(kind.BonusKey, bonus) : save.Int(kind.BonusKey, (int)bonus);
+    }
 
     private static Save WithBoosts(this Save save) =>
-        save.Float(GemBoost.Gold.Key, 2712).Float(GemBoost.Experience.Key, 545).Double("speedbonustimer", 900);
+        save.Float(GemBoost.Gold.Key, 2712).Float(GemBoost.Experience.Key, 545).Double(PassiveBonus.Speed.Key, 900);
 }

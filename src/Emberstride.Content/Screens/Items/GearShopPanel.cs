@@ -28,6 +28,7 @@ public sealed class GearShopPanel
         {
             arkasiyah = ui.Popups.Add(Surfaces.Backdrop()),
             notEnoughtext = ui.Note("Not enough gold for this gear", "stats/gold"),
+            Purse = parts.Rules.Get<PlayerGold>()!,
             Shelves = [.. Kinds.Select(kind => FillShelf(kind, pages[kind]))],
         });
         Shop = parts.Rules.Attach(new ItemShop { itemshopekran = panel, image = tabs, ekran = pages });

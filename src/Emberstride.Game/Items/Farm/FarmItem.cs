@@ -2,7 +2,8 @@ namespace Emberstride.Game;
 
 /// <summary>A kind of farm item: what it is crafted from, and the bonus at each of the upgrade steps that it pays for.</summary>
 /// <param name="StepKey">The key of the number of steps bought.</param>
-public sealed record FarmItem(int Number, string StepKey, Family<float> Bonuses)
+/// <param name="BonusKey">The key of the bonus reached: a float for absorb, else an int.</param>
+public sealed record FarmItem(int Number, string StepKey, string BonusKey, Family<float> Bonuses)
 {
     /// <summary>A craft takes this many of each of two materials.</summary>
     public const int MaterialsNeeded = 25;
@@ -12,9 +13,9 @@ public sealed record FarmItem(int Number, string StepKey, Family<float> Bonuses)
     /// <summary>The farm items that each upgrade step costs.</summary>
     public static readonly Family<int> StepCosts = [20, 50, 100, 200, 500];
 
-    public static readonly FarmItem Damage = new(1, "dmgclick", [300_000, 600_000, 1_000_000, 2_000_000, 5_000_000]);
-    public static readonly FarmItem Absorb = new(2, "absorbeclick", [0.02f, 0.04f, 0.06f, 0.08f, 0.10f]);
-    public static readonly FarmItem Speed = new(3, "speedclick", [1, 2, 3, 4, 5]);
+    public static readonly FarmItem Damage = new(1, "dmgclick", "farmdmg", [300_000, 600_000, 1_000_000, 2_000_000, 5_000_000]);
+    public static readonly FarmItem Absorb = new(2, "absorbeclick", "farmabsorbe", [0.02f, 0.04f, 0.06f, 0.08f, 0.10f]);
+    public static readonly FarmItem Speed = new(3, "speedclick", "farmspeed", [1, 2, 3, 4, 5]);
 
     public static readonly Family<FarmItem> All = [Damage, Absorb, Speed];
 

@@ -12,6 +12,7 @@ public sealed class FarmingItems : Component
     private static readonly Colour Ready = new(198, 255, 194);
     private static readonly Colour Lacking = new(29, 29, 29);
 
+    /// <summary>The farm items for damage, absorb and speed.</summary>
     public static int damageitem, absorbeitem, speeditem;
 
     /// <summary>Added to the hero's base damage, and to every pace of his.</summary>
@@ -50,10 +51,10 @@ public sealed class FarmingItems : Component
     public required Family<FarmItemLinks> Kinds { get; init; }
 
     /// <summary>Opens the materials page.</summary>
-    public void upgenvac() => (upgenvarka.Active, upgenv.Active, upgenv2.Active) = (true, true, false);
+    public void upgenvac() => Open(upgenv);
 
     /// <summary>Opens the crafting page.</summary>
-    public void upgenvac2() => (upgenvarka.Active, upgenv.Active, upgenv2.Active) = (true, false, true);
+    public void upgenvac2() => Open(upgenv2);
 
     /// <summary>Closes both pages.</summary>
     public void upgenvkapa() => upgenvarka.Active = upgenv.Active = upgenv2.Active = false;
@@ -86,6 +87,7 @@ public sealed class FarmingItems : Component
         if (kind == FarmItem.Damage) damagebonus = (int)kind.Bonuses[step];
         else if (kind == FarmItem.Absorb) absorbebonus = kind.Bonuses[step];
         else speedbonus = (int)kind.Bonuses[step];
+
         kind.Stock.Take(FarmItem.StepCosts[step]);
         click[kind.Number] = step;
         Save();
@@ -95,16 +97,18 @@ public sealed class FarmingItems : Component
     public void Save()
     {
         foreach (var stock in Stocks.Materials.Concat(Stocks.FarmItems)) stock.Save();
-        Store.SetInt("farmdmg", damagebonus);
-        Store.SetFloat("farmabsorbe", absorbebonus);
-        Store.SetInt("farmspeed", speedbonus);
+        Store.SetInt(FarmItem.Damage.BonusKey, damagebonus);
+        Store.SetFloat(FarmItem.Absorb.BonusKey, absorbebonus);
+        Store.SetInt(FarmItem.Speed.BonusKey, speedbonus);
         foreach (var kind in FarmItem.All) Store.SetInt(kind.StepKey, click[kind.Number]);
     }
 
     protected override void StartUp()
     {
         foreach (var stock in Stocks.Materials.Concat(Stocks.FarmItems)) stock.Load();
-        (damagebonus, absorbebonus, speedbonus) = (Store.GetInt("farmdmg"), Store.GetFloat("farmabsorbe"), Store.GetInt("farmspeed"));
+        damagebonus = Store.GetInt(FarmItem.Damage.BonusKey);
+        absorbebonus = Store.GetFloat(FarmItem.Absorb.BonusKey);
+        speedbonus = Store.GetInt(FarmItem.Speed.BonusKey);
         foreach (var kind in FarmItem.All) click[kind.Number] = Store.GetInt(kind.StepKey);
 
         upgenvkapa();
@@ -119,13 +123,22 @@ public sealed class FarmingItems : Component
             itemtexts2[material].Colour = item[material] >= FarmItem.MaterialsNeeded ? Ready : Lacking;
         }
 
-        foreach (var kind in FarmItem.All)
-        {
-            var (links, steps) = (Kinds[kind.Number], click[kind.Number]);
-            var effectsAddUp = kind == FarmItem.Speed;
-            links.itemtext.Write($"{kind.Stock.Count}");
-            links.upg.ShowOnly(steps + 1);
-            foreach (var step in links.particles.Numbers) links.particles[step].Active = effectsAddUp ? step <= steps : step == steps;
-        }
+        foreach (var kind in FarmItem.All) Show(kind, Kinds[kind.Number], steps: click[kind.Number]);
+    }
+
+    private static void Show(FarmItem kind, FarmItemLinks links, int steps)
+    {
+        links.itemtext.Write($"{kind.Stock.Count}");
+        links.upg.ShowOnly(steps + 1);
+
+        var effectsAddUp = kind == FarmItem.Speed;
+        foreach (var step in links.particles.Numbers) links.particles[step].Active = effectsAddUp ? step <= steps : step == steps;
+    }
+
+    private void Open(SceneObject page)
+    {
+        upgenvarka.Show();
+        upgenv.Active = page == upgenv;
+        upgenv2.Active = page == upgenv2;
     }
 }

@@ -37,11 +37,6 @@ public static class GearTable
         new(1e9, 0.26f), new(1e10, 0.29f), new(4e10, 0.32f), new(1e11, 0.35f), new(5e12, 0.38f),
     ];
 
-    private static readonly string[] KeyWords = ["kilic", "armor", "eldiven", "ayaklik", "kanat"];
-
     public static GearTier Tier(this GearKind kind, int tier) =>
         (kind switch { GearKind.Sword => Swords, GearKind.Wings => Wings, _ => Protection })[tier];
-
-    /// <summary>The key of a tier's owned count.</summary>
-    public static string OwnedKey(this GearKind kind, int tier) => $"{KeyWords[(int)kind]}{Stocks.KeyNumber(tier)}number";
 }

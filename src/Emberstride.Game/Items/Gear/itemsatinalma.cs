@@ -42,6 +42,8 @@ public sealed class itemsatinalma : Component
 
     public required SceneObject notEnoughtext { get; init; }
 
+    public required PlayerGold Purse { get; init; }
+
     public int EquippedTier(GearKind kind) => kind switch
     {
         GearKind.Sword => imageindex,
@@ -70,7 +72,8 @@ public sealed class itemsatinalma : Component
             return;
         }
 
-        Store.SetInt(shelf.Kind.OwnedKey(tier), ++shelf.number[tier]);
+        shelf.number[tier]++;
+        Store.SetInt(shelf.Kind.OwnedKey(tier), shelf.number[tier]);
         Equip(shelf.Kind, tier);
         no(shelf, tier);
     }
@@ -99,40 +102,47 @@ public sealed class itemsatinalma : Component
 
     private void Load()
     {
-        (kilicIndex, dmgbonus, imageindex) = (Store.GetInt("selectedweapon"), Store.GetInt("dmgbonus"), Store.GetInt("selectedimage"));
-        (armorIndex, armorbonus) = (Store.GetInt("selectedarmor"), Store.GetInt("armorbonus"));
-        (eldivenIndex, eldivenbonus) = (Store.GetInt("selectedeldiven"), Store.GetInt("eldivenbonus"));
-        (ayaklikIndex, ayaklikbonus) = (Store.GetInt("selectedayaklik"), Store.GetInt("ayaklikbonus"));
-        (kanatindex, kanatbonus) = (Store.GetInt("selectedkanat"), Store.GetFloat("kanatbonus"));
+        (kilicIndex, dmgbonus) = TierAndPoints(GearKind.Sword);
+        (armorIndex, armorbonus) = TierAndPoints(GearKind.Armor);
+        (eldivenIndex, eldivenbonus) = TierAndPoints(GearKind.Gloves);
+        (ayaklikIndex, ayaklikbonus) = TierAndPoints(GearKind.Boots);
+        imageindex = Store.GetInt(GearKeys.SwordMarker);
+        kanatindex = Store.GetInt(GearKind.Wings.TierKey());
+        kanatbonus = Store.GetFloat(GearKind.Wings.BonusKey());
         foreach (var shelf in Shelves)
             foreach (var tier in shelf.number.Numbers) shelf.number[tier] = Store.GetInt(shelf.Kind.OwnedKey(tier));
+
+        static (int, int) TierAndPoints(GearKind kind) => (Store.GetInt(kind.TierKey()), Store.GetInt(kind.BonusKey()));
     }
 
     private void Equip(GearKind kind, int tier)
     {
         var bonus = kind.Tier(tier).Bonus;
+        Store.SetEquipped(kind, tier, bonus);
         switch (kind)
         {
             case GearKind.Sword:
-                Store.SetInt("selectedweapon", kilicIndex = tier);
-                Store.SetInt("dmgbonus", dmgbonus = (int)bonus);
-                Store.SetInt("selectedimage", imageindex = tier);
+                kilicIndex = imageindex = tier;
+                dmgbonus = (int)bonus;
                 break;
             case GearKind.Armor:
-                Store.SetInt("selectedarmor", armorIndex = tier);
-                Store.SetInt("armorbonus", armorbonus = (int)bonus);
+                armorIndex = tier;
+                armorbonus = (int)bonus;
                 break;
             case GearKind.Gloves:
-                Store.SetInt("selectedeldiven", eldivenIndex = tier);
-                Store.SetInt("eldivenbonus", eldivenbonus = (int)bonus);
+                eldivenIndex = tier;
+                eldivenbonus = (int)bonus;
                 break;
             case GearKind.Boots:
-                Store.SetInt("selectedayaklik", ayaklikIndex = tier);
-                Store.SetInt("ayaklikbonus", ayaklikbonus = (int)bonus);
+                ayaklikIndex = tier;
+                ayaklikbonus = (int)bonus;
                 break;
             case GearKind.Wings:
-                Store.SetInt("selectedkanat", kanatindex = SpriteChange.newkanatindex = tier);
-                Store.SetFloat("kanatbonus", kanatbonus = bonus);
+                kanatindex = SpriteChange.newkanatindex = tier;
+                kanatbonus = bonus;
+
+                // The saved gold trails by a step, so a crash after this flush would leave new wings unpaid.
+                Purse.SaveLiveBalance();
                 Store.Flush();
                 break;
         }

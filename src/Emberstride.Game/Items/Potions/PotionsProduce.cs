@@ -3,8 +3,12 @@ namespace Emberstride.Game;
 /// <summary>Brews potions, and is the home of the elements, upgrade items, temple stones and pet parchments.</summary>
 public sealed class PotionsProduce : Component
 {
+    /// <summary>Every save holds a 0 under this key, though nothing reads it.</summary>
+    internal const string UnusedKey = "redpot";
+
     private const float NoteSeconds = 1;
 
+    /// <summary>The stocks that are at home here.</summary>
     public static readonly Family<Stock> Held = [.. Stocks.Elements, .. Stocks.UpgradeItems, Stocks.TempleStones, Stocks.Parchments];
 
     private static readonly Colour Brewable = new(166, 207, 138);
@@ -57,9 +61,7 @@ public sealed class PotionsProduce : Component
     public static void Save()
     {
         foreach (var stock in Held) stock.Save();
-
-        // Every save holds this key, though nothing reads it.
-        Store.SetInt("redpot", 0);
+        Store.SetInt(UnusedKey, 0);
     }
 
     protected override void StartUp()

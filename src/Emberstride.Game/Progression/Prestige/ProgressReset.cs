@@ -19,18 +19,18 @@ internal static class ProgressReset
         store.Zero(SkillBranch.All.Select(branch => branch.CounterKey));
         store.SetDouble(LevelSystem.ExperienceKey, 0);
         store.SetDouble(LevelSystem.ThresholdKey, LevelSystem.FirstThreshold);
-        foreach (var (kind, (shared, twin)) in LevelSystem.BonusKeys)
-            foreach (var key in new[] { shared, twin })
-            {
-                if (kind == SkillKind.Gold) store.SetDouble(key, 0);
-                else store.SetFloat(key, 0);
-            }
+        foreach (var (kind, keys) in LevelSystem.BonusKeys)
+        {
+            Action<string> zero = kind == SkillKind.Gold ? key => store.SetDouble(key, 0) : key => store.SetFloat(key, 0);
+            zero(keys.Shared);
+            zero(keys.Twin);
+        }
     }
 
     private static void ResetWealth(Preferences store)
     {
         store.SetDouble(PlayerGold.Key, 0);
-        store.SetDouble("coins", 0);
+        store.SetDouble(Building.BankKey, 0);
         foreach (var building in BuildingTier.All)
         {
             store.SetDouble(building.ProductionKey, 0);
@@ -38,16 +38,19 @@ internal static class ProgressReset
             store.SetDouble(building.PriceKey, building.BasePrice);
         }
 
-        Stock[] stocks = [.. Stocks.Loot, .. Stocks.Elements, .. Stocks.UpgradeItems, Stocks.TempleStones, Stocks.Parchments];
-        store.Zero(stocks.Select(stock => stock.Key).Append("redpot"));
+        store.Zero(Stocks.Loot.Concat(PotionsProduce.Held).Select(stock => stock.Key));
+        store.Zero(PotionsProduce.UnusedKey);
     }
 
     private static void ResetGear(Preferences store)
     {
-        foreach (var kind in Enum.GetValues<GearKind>()) store.Zero(Family.Of(GearTable.HighestTier, tier => kind.OwnedKey(tier)));
-        store.Zero("selectedweapon", "selectedimage", "selectedarmor", "selectedeldiven", "selectedayaklik", "selectedkanat");
-        store.Zero("dmgbonus", "armorbonus", "eldivenbonus", "ayaklikbonus", SpriteChange.Key);
-        store.SetFloat("kanatbonus", 0);
+        foreach (var kind in Enum.GetValues<GearKind>())
+        {
+            store.Zero(Family.Of(GearTable.HighestTier, tier => kind.OwnedKey(tier)));
+            store.SetEquipped(kind, tier: 0, bonus: 0);
+        }
+
+        store.Zero(SpriteChange.Key);
     }
 
     private static void ResetPets(Preferences store)
