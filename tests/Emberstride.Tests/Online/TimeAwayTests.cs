@@ -19,6 +19,20 @@ public class TimeAwayTests
     }
 
     [Fact]
+    public void A_daylight_saving_change_adds_no_hour_to_the_time_away()
+    {
+        using var zone = new DeviceZone("Europe/Amsterdam");
+        wire.Network.Now = new DateTimeOffset(2030, 3, 31, 2, 0, 0, TimeSpan.Zero);
+        var player = Launch(AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 30)));
+        player.Wait(1.1);
+
+        // The device's clock went from 1:00 to 4:00, and the date stamp shows it.
+        Assert.Equal("33140", sıralama.tarihgonderme);
+        Assert.Equal("2h 0m 0s", player.TextOf("Time away"));
+        Assert.StartsWith("6h 30m", Countdown(player));
+    }
+
+    [Fact]
     public void A_quit_right_after_the_payment_does_not_have_it_paid_again()
     {
         var player = Launch(AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 30)));
@@ -105,4 +119,25 @@ public class TimeAwayTests
     }
 
     private Player Launch(Save save) => new(save, wire.Network);
+
+    /// <summary>Moves the process to another time zone for a while.</summary>
+    private sealed class DeviceZone : IDisposable
+    {
+        private readonly string? before = Environment.GetEnvironmentVariable("TZ");
+
+        public DeviceZone(string zone)
+        {
+            Assert.SkipWhen(OperatingSystem.IsWindows(), "A process cannot choose its own time zone on Windows.");
+            Assert.SkipUnless(TimeZoneInfo.TryFindSystemTimeZoneById(zone, out _), "This computer has no time zone data.");
+            MoveTo(zone);
+        }
+
+        public void Dispose() => MoveTo(before);
+
+        private static void MoveTo(string? zone)
+        {
+            Environment.SetEnvironmentVariable("TZ", zone);
+            TimeZoneInfo.ClearCachedData();
+        }
+    }
 }
