@@ -54,18 +54,20 @@ public class GuildDonationTests
     }
 
     [Fact]
-    public void A_donation_waits_for_the_donated_total_and_is_sent_once()
+    public void A_donation_waits_for_the_donated_total_and_is_sent_once_on_top_of_what_others_gave_meanwhile()
     {
         server.Network.Ask("expdonation", ("isim", "1"), ("exp", "700"));
-        var deliver = server.Delay("expdonationcek");
+        server.Drop("expdonationcek");
         var player = server.Leader(100);
         Donate(player).Wait(5);
         Assert.Empty(server.Sent(Store));
 
         Donate(player);
-        deliver();
-        player.Wait(1);
+        server.Network.RaiseGuild("Oak", level: 1, experience: 40);
+        server.Mend("expdonationcek");
+        player.Wait(7);
         Assert.Equal((1, "Ada;0;800;"), (server.Sent(Store).Count, server.Members));
+        Assert.StartsWith("140;", server.Progress);
     }
 
     [Theory]

@@ -65,10 +65,15 @@ public sealed partial class GuildSystem
     private IEnumerable<Wait> KlanExpVerileriGonder()
     {
         isDonating = true;
+        while (guild_exp_donations is null)
+        {
+            foreach (var wait in ExpDonationCek()) yield return wait;
+            if (guild_exp_donations is null) yield return Wait.Seconds(CooldownSeconds);
+        }
+
+        // Only now, since that wait can be long, and a stale state would overwrite what others have donated meanwhile.
         ReadProgress();
         yield return Wait.Seconds(RereadSeconds);
-        if (guild_exp_donations is null) Start(ExpDonationCek());
-        while (guild_exp_donations is null) yield return Wait.NextFrame;
 
         var (amount, before) = (EnemyHealth.klanexpbiriktirme, Progress);
         newguildexpdonations = Sum(guild_exp_donations.Value, amount);
