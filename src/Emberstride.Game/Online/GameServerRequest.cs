@@ -8,6 +8,12 @@ namespace Emberstride.Game;
 /// </summary>
 public sealed class GameServerRequest
 {
+    /// <summary>The whole body of a reply that says "done".</summary>
+    public const string Done = "1";
+
+    /// <summary>The whole body of a reply that says "refused".</summary>
+    public const string Refused = "hata1";
+
     private const string Script = "main3.php";
 
     private readonly Request request;
@@ -24,8 +30,6 @@ public sealed class GameServerRequest
     /// <summary>No answer came, or one with an error status.</summary>
     public bool Failed => request.Reply.Failed;
 
-    public string Error => request.Reply.Error;
-
     /// <summary>Exactly as received: nothing is trimmed.</summary>
     public string Body => request.Reply.Body;
 
@@ -36,6 +40,13 @@ public sealed class GameServerRequest
 
     /// <summary>The empty form, which only asks whether the server is there.</summary>
     public static GameServerRequest Probe(Uri server) => new(server, form: []);
+
+    /// <summary>As <see cref="Failed"/>, and writes the failure to the diagnostic log.</summary>
+    public bool FailedAloud()
+    {
+        if (Failed) Host.Current.Log(request.Reply.Error);
+        return Failed;
+    }
 }
 
 /// <summary>A field's value as it goes over the wire: numbers in the invariant culture, floats with up to seven digits.</summary>

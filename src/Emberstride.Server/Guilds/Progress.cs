@@ -16,7 +16,8 @@ internal sealed class Progress(Database db)
     /// <summary>Refuses a state that another member's donation has overtaken, so that the game keeps the amount.</summary>
     public Reply Store(Form form)
     {
-        var (level, experience) = (form.Whole("guildlevel"), form.Number("guildcurrentexp"));
+        var level = form.Whole("guildlevel");
+        var experience = form.Number("guildcurrentexp");
         var levelExperience = form.Number("guildmaxexp");
         if (levelExperience < 1)
         {
@@ -42,7 +43,8 @@ internal sealed class Progress(Database db)
 
     public Reply StoreDonated(Form form)
     {
-        var (player, total) = (form.Id("isim"), form.Number("exp"));
+        var player = form.Id("isim");
+        var total = form.Number("exp");
         var changed = db.Execute($"UPDATE members SET donated = {total} WHERE player_id = {player} AND donated <= {total}");
         return changed > 0 ? Reply.Done : Reply.Conflict("No such member, or the total is higher already.");
     }

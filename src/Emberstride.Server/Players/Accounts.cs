@@ -7,7 +7,9 @@ internal sealed class Accounts(Database db, ScoreLadder ladder)
 
     public Reply Register(Form form)
     {
-        var (name, score, prestiges) = (form.Text("kullaniciadi"), form.Score(), form.Number("prestige"));
+        var name = form.Text("kullaniciadi");
+        var score = form.Score();
+        var prestiges = form.Number("prestige");
         var key = Words.Key(name);
         if (!Words.IsName(name, MaxNameLength) || db.Value<long?>($"SELECT id FROM players WHERE name_key = {key}") is not null)
         {

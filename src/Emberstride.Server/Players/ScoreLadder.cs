@@ -45,9 +45,11 @@ internal sealed class ScoreLadder
 
     private void DropIfStale()
     {
-        if (db.OutsideEdition is var current && current != edition)
+        var current = db.OutsideEdition;
+        if (current != edition)
         {
-            (scores, edition) = (null, current);
+            scores = null;
+            edition = current;
         }
     }
 

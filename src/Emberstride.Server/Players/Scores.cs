@@ -8,8 +8,11 @@ internal sealed class Scores(Database db, ScoreLadder ladder)
     /// <summary>Rank points only grow: a lower score is a late request, or someone else playing under this name.</summary>
     public Reply Upload(Form form)
     {
-        var (name, score) = (form.Text("kullaniciadi"), form.Score());
-        var (prestiges, minutes, gems) = (form.Number("prestige"), form.Number("sure"), form.Number("elmas"));
+        var name = form.Text("kullaniciadi");
+        var score = form.Score();
+        var prestiges = form.Number("prestige");
+        var minutes = form.Number("sure");
+        var gems = form.Number("elmas");
         if (db.Value<double?>($"SELECT score FROM players WHERE name = {name} AND NOT blocked") is not { } stored
             || score < stored)
         {

@@ -25,7 +25,8 @@ public sealed class AnnouncementBoard
                 .. Slots.Select(slot => slot.Card),
             ]));
 
-        (Text.Input.Wraps, Text.Input.VerticalAlign) = (true, Alignment.Start);
+        Text.Input.Wraps = true;
+        Text.Input.VerticalAlign = Alignment.Start;
         Writing.Body.With(
             Title.At(0, 0, 600, 50),
             Text.At(0, 60, 600, 150),
@@ -50,7 +51,8 @@ public sealed class AnnouncementBoard
 
     public void Bind(GuildSystem guilds)
     {
-        (Add.OnClick, post.OnClick) = (guilds.duyurukontrol, guilds.DuyuruEkle);
+        Add.OnClick = guilds.duyurukontrol;
+        post.OnClick = guilds.DuyuruEkle;
         Writing.OnClose = cancel.OnClick = guilds.duyuruekrankapa;
         post.Showing(_ => post.Enabled = Title.Input.Text != "");
         removal.Bind((Action)guilds.DuyuruyuSil + removal.Hide, removal.Hide);

@@ -36,6 +36,7 @@ public sealed class GuildChatPanel
         Action showNewest = () => Lines.LinesBack = 0;
         hud.MenuButton(MenuPlace.Chat, "menu/chat", guilds.chatac + showNewest);
         send.OnClick = Message.Input.OnEnter = guilds.ChatGonder + showNewest;
-        (Panel.OnClose, refresh.OnClick) = (guilds.chatkapa, guilds.ChatYenile);
+        refresh.OnClick = guilds.ChatYenile;
+        Panel.OnClose = guilds.chatkapa;
     }
 }

@@ -64,7 +64,8 @@ public sealed class GuildFinder
 
     public void Bind(GuildSystem guilds)
     {
-        (Panel.OnClose, refresh.OnClick) = (guilds.guildkapa, guilds.Refresh);
+        Panel.OnClose = guilds.guildkapa;
+        refresh.OnClick = guilds.Refresh;
         find.OnClick = Search.Input.OnEnter = guilds.GuildAramaTiklama;
         withdraw.OnClick = () => guilds.basvuruiptaletme(GuildSystem.PendingSlot);
         Result.Bind(guilds, GuildSystem.SearchSlot);
@@ -76,7 +77,8 @@ public sealed class GuildFinder
             FollowApplication(guilds);
             foreach (var row in Rows) row.Card.Enabled = row.Name.Text != "";
             var (card, name, _) = Rows[guilds.basma];
-            (selection.Position, selection.Size) = (card.Position, card.Size);
+            selection.Position = card.Position;
+            selection.Size = card.Size;
             selection.Active = card.Enabled && name.Text == Search.Input.Text;
         });
 
@@ -100,8 +102,10 @@ public sealed class GuildFinder
 
     private static (Button Card, Label Name, Label Level) Row(int row)
     {
-        var (name, level) = (Texts.Strong().Named("Name"), Texts.Strong().In(Palette.Gold).AlignedRight());
+        var place = GuildWidgets.Place(row).At(6, 11, 34, 34);
+        var name = Texts.Strong().Named("Name").At(44, 0, 226, 56);
+        var level = Texts.Strong().In(Palette.Gold).AlignedRight().At(270, 0, 46, 56);
         var card = new CardButton($"Top {row}").At(6, 6 + 61 * (row - 1), ListWidth - 12, 58);
-        return (card.With(GuildWidgets.Place(row).At(6, 11, 34, 34), name.At(44, 0, 226, 56), level.At(270, 0, 46, 56)), name, level);
+        return (card.With(place, name, level), name, level);
     }
 }

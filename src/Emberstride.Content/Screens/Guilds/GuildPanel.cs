@@ -65,15 +65,20 @@ public sealed class GuildPanel
     {
         Panel.OnClose = guilds.LiderGuildKapama;
         mainTab.OnClick = (Action)guilds.MainAc + guilds.DuyuruAc;
-        (membersTab.OnClick, RequestsTab.OnClick) = (guilds.MembersAc, guilds.RequestsAc);
-        (Leave.OnClick, Delete.OnClick) = (guilds.Klandanayriluyariac, guilds.KlaniSil);
+        membersTab.OnClick = guilds.MembersAc;
+        RequestsTab.OnClick = guilds.RequestsAc;
+        Leave.OnClick = guilds.Klandanayriluyariac;
+        Delete.OnClick = guilds.KlaniSil;
         LeaveQuestion.Bind((Action)guilds.KlandanAyril + guilds.Klandanayriluyarikapat, guilds.Klandanayriluyarikapat);
         DeleteQuestion.Bind(guilds.KlaniSilTiklama, guilds.KlaniSiliptal);
 
         Panel.Showing(_ =>
         {
-            (guild.Active, removed.Active) = (!guilds.IsRemoved, guilds.IsRemoved);
-            (mainTab.Tint, membersTab.Tint, RequestsTab.Tint) = (TintFor(Main), TintFor(Members), TintFor(Requests));
+            guild.Active = !guilds.IsRemoved;
+            removed.Active = guilds.IsRemoved;
+            mainTab.Tint = TintFor(Main);
+            membersTab.Tint = TintFor(Members);
+            RequestsTab.Tint = TintFor(Requests);
         });
 
         static Colour TintFor(Element tab) => tab.Active ? Tab.Selected : Tab.Unselected;

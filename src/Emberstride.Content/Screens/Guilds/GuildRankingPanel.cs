@@ -7,9 +7,7 @@ public sealed class GuildRankingPanel
     private const int PlacesPerPage = 7;
     private const float Width = 780;
 
-    private readonly RoundButton previous = new("Previous", "glyphs/left", Palette.Action);
-    private readonly RoundButton next = new("Next", "glyphs/right", Palette.Action);
-    private readonly Label pageNumber = Texts.Strong().Centred().Named("Page");
+    private readonly Pager pager = new();
 
     public GuildRankingPanel(Layers ui)
     {
@@ -19,9 +17,7 @@ public sealed class GuildRankingPanel
             Texts.Small("Level").Centred().At(426, 0, 90, 24),
             Texts.Small("Leader").At(546, 0, 200, 24),
             Surfaces.Well().At(0, 26, Width, 450).With(Pages),
-            previous.At(Width / 2 - 112, 488),
-            pageNumber.At(Width / 2 - 60, 488, 120, 50),
-            next.At(Width / 2 + 60, 488));
+            pager.At((Width - Pager.Width) / 2, 488));
         for (var place = 1; place <= Places; place++) AddRow(place);
     }
 
@@ -35,13 +31,8 @@ public sealed class GuildRankingPanel
     public void Bind(GuildSystem guilds, params Button[] openers)
     {
         foreach (var opener in openers) opener.OnClick = (Action)guilds.KlanSiralamaAc + guilds.klansiralamaverilercek;
-        (Panel.OnClose, previous.OnClick, next.OnClick) = (guilds.KlanSiralamaKapat, guilds.KlanSayfaAzalt, guilds.KlanSayfaArttir);
-        pageNumber.Showing(label =>
-        {
-            var page = guilds.klansiralamasayfasayisi;
-            label.Write($"Page {page} of {Pages.Count}");
-            (previous.Enabled, next.Enabled) = (page > 1, page < Pages.Count);
-        });
+        Panel.OnClose = guilds.KlanSiralamaKapat;
+        pager.Bind(() => guilds.klansiralamasayfasayisi, Pages.Count, guilds.KlanSayfaAzalt, guilds.KlanSayfaArttir);
     }
 
     private void AddRow(int place)

@@ -6,9 +6,14 @@ public sealed class GuildScreens
     public GuildScreens(SceneParts parts)
     {
         var ui = parts.Ui;
-        var (finder, founding, hall, chat) = (new GuildFinder(ui), new FoundingPopup(ui), new GuildPanel(ui), new GuildChatPanel(ui));
-        var (progress, board) = (new GuildProgressView(ui, hall.Main), new AnnouncementBoard(ui, hall.Main));
-        var (members, requests) = (new MemberList(ui, hall.Members), new RequestList(ui, hall.Requests));
+        var finder = new GuildFinder(ui);
+        var founding = new FoundingPopup(ui);
+        var hall = new GuildPanel(ui);
+        var chat = new GuildChatPanel(ui);
+        var progress = new GuildProgressView(ui, hall.Main);
+        var board = new AnnouncementBoard(ui, hall.Main);
+        var members = new MemberList(ui, hall.Members);
+        var requests = new RequestList(ui, hall.Requests);
         var ranking = new GuildRankingPanel(ui);
         Ranking = ranking.Panel;
 

@@ -8,7 +8,9 @@ public sealed class GuildCard : Image
 
     public GuildCard(string name) : base("widgets/outline")
     {
-        (Name, Border, Tint) = (name, 14, GuildSystem.NotAppliedColour);
+        Name = name;
+        Border = 14;
+        Tint = GuildSystem.NotAppliedColour;
         this.Sized(Width, Height).Hidden().Add(Surfaces.Card().At(3, 3, Width - 6, Height - 6)).With(
             Labels.Name.At(14, 8, 334, 28),
             Texts.Small("Leader").At(14, 40, 70, 24),
@@ -21,13 +23,19 @@ public sealed class GuildCard : Image
             Buttons.Withdraw.At(220, 70, 130, 46).Hidden());
     }
 
-    public GuildLabels Labels { get; } =
-        new(Texts.Heading().Named("Name"), Texts.Strong().Named("Level"), Texts.Strong().Named("Leader"), Texts.Strong().Named("Members"));
+    public GuildLabels Labels { get; } = new(
+        Texts.Heading().Named("Name"),
+        Texts.Strong().Named("Level"),
+        Texts.Strong().Named("Leader"),
+        Texts.Strong().Named("Members"));
 
     public ApplyButtons Buttons { get; } = new(new TextButton("Apply", Palette.Confirm), new TextButton("Withdraw", Palette.Danger));
 
-    public void Bind(GuildSystem guilds, int slot) =>
-        (Buttons.Apply.OnClick, Buttons.Withdraw.OnClick) = (() => guilds.GuildKatilbuton(slot), () => guilds.basvuruiptaletme(slot));
+    public void Bind(GuildSystem guilds, int slot)
+    {
+        Buttons.Apply.OnClick = () => guilds.GuildKatilbuton(slot);
+        Buttons.Withdraw.OnClick = () => guilds.basvuruiptaletme(slot);
+    }
 }
 
 /// <summary>Asks before something that cannot be undone. Its text is plain, since it may name a player.</summary>
@@ -45,7 +53,11 @@ public sealed class GuildQuestion : Panel
 
     public Label Text { get; }
 
-    public void Bind(Action onConfirm, Action onCancel) => (confirm.OnClick, cancel.OnClick, OnClose) = (onConfirm, onCancel, onCancel);
+    public void Bind(Action onConfirm, Action onCancel)
+    {
+        confirm.OnClick = onConfirm;
+        OnClose = cancel.OnClick = onCancel;
+    }
 }
 
 internal static class GuildWidgets

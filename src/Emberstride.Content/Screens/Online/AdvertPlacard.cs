@@ -13,7 +13,8 @@ public sealed class AdvertPlacard : Image, IAdvertPlacard
 
     public AdvertPlacard(AdvertService adverts) : base("scenes/advert")
     {
-        (Name, TakesClicks) = ("Advert", true);
+        Name = "Advert";
+        TakesClicks = true;
         claim = new TextButton("Claim Reward", Palette.Confirm, adverts.Close, "menu/advert");
         this.FullScreen().Hidden().With(
             Texts.Small("A word from the town's inn").OfSize(16).Centred().At(Left, 140, Width, 26),
@@ -35,7 +36,7 @@ public sealed class AdvertPlacard : Image, IAdvertPlacard
         warning.Active = !claim.Active;
         progress.Gauge.Fill = 1 - secondsLeft / AdvertService.WatchSeconds;
         if (claim.Active) countdown.Text = "Your reward is ready!";
-        else countdown.Write($"Your reward in {MathF.Ceiling(secondsLeft)}");
+        else countdown.Write($"Your reward in {MathF.Ceiling(secondsLeft)} s");
     }
 
     public void Dismiss() => Hide();

@@ -23,7 +23,8 @@ public static class AdvertScreens
 
     private static ReklamFreeGems AddOffers(SceneParts parts)
     {
-        var (diamonds, farm) = (Texts.Outlined(size: 15), Texts.Outlined(size: 15));
+        var diamonds = Texts.Outlined(size: 15);
+        var farm = Texts.Outlined(size: 15);
         var speed = Texts.Outlined($"Double Speed for {ReklamFreeGems.DoubleSpeedSeconds} Seconds", 15);
         var secondsLeft = Texts.Strong().In(Palette.Gold).Named("Seconds left");
         var countdown = OfferCard.Notice(parts.Hud, "Countdown", "menu/double-speed", Texts.Small("Double speed"), secondsLeft);
@@ -65,6 +66,10 @@ public static class AdvertScreens
 
         public Label Text { get; } = Texts.Heading().Centred().Named("Text");
 
-        public void CloseWith(Action close) => Popup.Answers.Add(new TextButton("OK", Palette.Confirm, Popup.OnClose = close));
+        public void CloseWith(Action close)
+        {
+            Popup.OnClose = close;
+            Popup.Answers.Add(new TextButton("OK", Palette.Confirm, close));
+        }
     }
 }

@@ -17,9 +17,7 @@ public sealed class LeaderboardPanel
         ("Prestiges", "menu/prestige", 596, 140, Alignment.End),
     ];
 
-    private readonly RoundButton previous = new("Previous", "glyphs/left", Palette.Action);
-    private readonly RoundButton next = new("Next", "glyphs/right", Palette.Action);
-    private readonly Label pageNumber = Texts.Strong().Centred().Named("Page");
+    private readonly Pager pager = new();
 
     public LeaderboardPanel(Layers ui)
     {
@@ -35,9 +33,7 @@ public sealed class LeaderboardPanel
                 Surfaces.Well().At(0, 424, 520, 54).With(
                     Texts.Small("Your rank").At(18, 0, 80, 54),
                     OwnRank.At(100, 0, 406, 54)),
-                previous.At(544, 426, 50, 50),
-                pageNumber.At(596, 424, 112, 54),
-                next.At(710, 426, 50, 50));
+                pager.At(Width - Pager.Width, 426));
     }
 
     public Panel Panel { get; }
@@ -50,12 +46,8 @@ public sealed class LeaderboardPanel
 
     public void Bind(sıralama client)
     {
-        (Panel.OnClose, previous.OnClick, next.OnClick) = (client.siralamakapat, client.SiralamasayfaAzalt, client.SiralamasayfaArtir);
-        pageNumber.Showing(label =>
-        {
-            label.Write($"Page {client.sayfa} of {PageCount}");
-            (previous.Enabled, next.Enabled) = (client.sayfa > 1, client.sayfa < PageCount);
-        });
+        Panel.OnClose = client.siralamakapat;
+        pager.Bind(() => client.sayfa, PageCount, client.SiralamasayfaAzalt, client.SiralamasayfaArtir);
     }
 
     private static Label Header(string title, string icon, Alignment align)
@@ -73,7 +65,8 @@ public sealed class LeaderboardPanel
         foreach (var (index, column) in Columns.Index())
         {
             var cell = new Label { Name = column.Title, FontSize = 19, Weight = FontWeight.Bold, Align = column.Align };
-            Cells[row * sıralama.CellsPerRow + index] = card.Add(cell.At(column.X, 0, column.Width, RowHeight - 2));
+            card.Add(cell.At(column.X, 0, column.Width, RowHeight - 2));
+            Cells[row * sıralama.CellsPerRow + index] = cell;
         }
 
         // The rules write the player's own row in white and the others in rust, and no one ground suits both.

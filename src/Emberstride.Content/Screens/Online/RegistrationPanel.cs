@@ -30,7 +30,8 @@ public sealed class RegistrationPanel
                 field.At(100, 150, 400, 50),
                 offline.At(100, 248, 192, 52),
                 register.At(308, 248, 192, 52),
-                Texts.Small("Playing offline is for good: no leaderboard place and no guild on this server.").Centred().At(0, 316, Width, 28)),
+                Texts.Small("Playing offline is final: you get no leaderboard place and no guild on this server.")
+                    .Centred().At(0, 316, Width, 28)),
             Loading.With(
                 Texts.Heading().OfSize(28).Centred().At(0, 150, Width, 50).Showing(label => label.Text = Name.Text),
                 new Image("glyphs/refresh") { Tint = Palette.Gold, Motion = Spin }.At(272, 256, 56, 56)),

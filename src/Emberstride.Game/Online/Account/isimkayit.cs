@@ -25,13 +25,17 @@ public sealed class isimkayit : Component
 
     private string Server => Settings.ServerIsEmbedded ? Embedded : Settings.Server.GetLeftPart(UriPartial.Path).TrimEnd('/');
 
-    public static void SetName(string name) => Store.SetText(NameKey, kullaniciadi = name);
+    public static void SetName(string name)
+    {
+        kullaniciadi = name;
+        Store.SetText(NameKey, name);
+    }
 
     /// <summary>Settles the player's name on this server, for good.</summary>
     public void Answer(string name)
     {
         SetName(name);
-        Store.SetFloat(FirstEntryKey, ilkgiris = Answered);
+        SetFirstEntry(Answered);
         Remember(Server);
     }
 
@@ -39,7 +43,7 @@ public sealed class isimkayit : Component
     {
         kullaniciadi = Store.GetText(NameKey);
         ilkgiris = Store.GetFloat(FirstEntryKey);
-        if (ilkgiris < 1) Store.SetFloat(FirstEntryKey, ilkgiris = 0);
+        if (ilkgiris < 1) SetFirstEntry(0);
 
         // An answer that names no server was given for the default one.
         if (ilkgiris >= Answered && Store.GetText(ServersKey) == "") Remember(Embedded);
@@ -50,8 +54,18 @@ public sealed class isimkayit : Component
 
     protected override void StartUp() => Load();
 
+    private static void SetFirstEntry(float state)
+    {
+        ilkgiris = state;
+        Store.SetFloat(FirstEntryKey, state);
+    }
+
     private static void Remember(string server) => Store.SetText(ServersKey, $"{Store.GetText(ServersKey)}{server} {kullaniciadi}\n");
 
-    private static string? NameOn(string server) => Store.GetText(ServersKey).Split('\n')
-        .LastOrDefault(line => line.StartsWith($"{server} ", StringComparison.Ordinal))?[(server.Length + 1)..];
+    private static string? NameOn(string server)
+    {
+        var prefix = $"{server} ";
+        var line = Store.GetText(ServersKey).Split('\n').LastOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal));
+        return line?[prefix.Length..];
+    }
 }

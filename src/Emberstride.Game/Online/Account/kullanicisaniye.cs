@@ -16,7 +16,12 @@ public sealed class kullanicisaniye : Component
 
     protected override void Step()
     {
-        if (saniye > MinuteSeconds) (saniye, dakika) = (0, dakika + 1);
+        if (saniye > MinuteSeconds)
+        {
+            saniye = 0;
+            dakika++;
+        }
+
         saniye += Clock.Delta;
         Store.SetFloat(Key, dakika);
     }

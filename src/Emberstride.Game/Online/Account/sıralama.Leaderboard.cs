@@ -85,7 +85,7 @@ public sealed partial class sıralama
             ("skorupdates", tarihgonderme),
             ("elmas", GemSystem.gems));
         yield return request;
-        if (request.Failed) Log(request.Error);
+        request.FailedAloud();
     }
 
     /// <summary>The rank fetch.</summary>
@@ -94,7 +94,7 @@ public sealed partial class sıralama
         var request = new GameServerRequest(
             Settings.Server, "yenirankcekme", ("kullaniciadi", isim), ("skor", Prestij.rankpoints), ("skorupdates", tarihgonderme));
         yield return request;
-        if (Succeeded(request)) kendiranktext.Write($"#{request.Body} {isim} {Prestij.rankpoints:f0}");
+        if (!request.FailedAloud()) kendiranktext.Write($"#{request.Body} {isim} {Prestij.rankpoints:f0}");
     }
 
     /// <summary>The leaderboard fetch. Cells beyond the answer keep their texts.</summary>
@@ -103,9 +103,9 @@ public sealed partial class sıralama
         yield return Wait.Seconds(FetchDelaySeconds);
         var request = new GameServerRequest(Settings.Server, "skorcekme");
         yield return request;
-        if (!Succeeded(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
         var gelenveriler = request.Elements;
-        for (var cell = 0; cell < Math.Min(gelenveriler.Length - 1, Textler.Length); cell++) Textler[cell].Text = gelenveriler[cell];
+        Textler.Take(gelenveriler);
     }
 }

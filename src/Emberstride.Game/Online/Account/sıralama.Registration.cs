@@ -85,16 +85,18 @@ public sealed partial class sıralama
         var request = new GameServerRequest(
             Settings.Server, "kayitolma", ("kullaniciadi", name), ("skor", Prestij.rankpoints), ("prestige", Prestij.prestijsayisi));
         yield return request;
-        var succeeded = Succeeded(request);
+        var failed = request.FailedAloud();
 
         // The second request of a double click is refused because of the first.
         if (FirstEntry.HasAnswered) yield break;
-        if (request.Body == "hata1") Say("Username already exist.");
-        if (!succeeded || request.Body != "1") yield break;
+        if (request.Body == GameServerRequest.Refused) Say("Username already exist.");
+        if (failed || request.Body != GameServerRequest.Done) yield break;
 
         // He may have typed on meanwhile; and what the server said about a name that he tried before is somebody else's.
-        FirstEntry.Answer(ad.Text = name);
-        (user_id, guild_id, guild_name) = (null, null, "");
+        ad.Text = name;
+        FirstEntry.Answer(name);
+        user_id = guild_id = null;
+        guild_name = "";
         hesabengellendiekran.Hide();
 
         Say("Registered.");

@@ -5,6 +5,7 @@ public sealed partial class sıralama : InternetClock
 {
     public const string ObjectName = "Online";
 
+    private const string Blocked = "0";
     private const float FirstUploadSeconds = 2;
     private const double FirstIdentitySeconds = 3;
     private const double RefreshSeconds = 30;
@@ -53,7 +54,8 @@ public sealed partial class sıralama : InternetClock
     protected override void Step()
     {
         sure -= Clock.Delta;
-        if (!kontrolcekme && (cekmesure -= Clock.Delta) < 0)
+        cekmesure -= Clock.Delta;
+        if (cekmesure < 0 && !kontrolcekme)
         {
             cek();
             kontrolcekme = true;
@@ -79,19 +81,12 @@ public sealed partial class sıralama : InternetClock
         tarihgonderme2 = $"{local.Day}/{local.Month}/{local.Year}";
     }
 
-    /// <summary>A failure is logged, and that is all.</summary>
-    private static bool Succeeded(GameServerRequest request)
-    {
-        if (request.Failed) Log(request.Error);
-        return !request.Failed;
-    }
-
     /// <summary>The identity fetch. An empty element never clears a value.</summary>
     private IEnumerable<Wait> UserIdCekme()
     {
         var request = new GameServerRequest(Settings.Server, "useridcekme", ("kullaniciadi", isimkayit.kullaniciadi));
         yield return request;
-        if (!Succeeded(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
         var userguild = request.Elements;
         if (userguild is [not "" and var user, ..]) user_id = user;
@@ -109,6 +104,6 @@ public sealed partial class sıralama : InternetClock
     {
         var request = new GameServerRequest(Settings.Server, "skorversiyonkontrol", ("id", isimkayit.kullaniciadi));
         yield return request;
-        if (Succeeded(request) && request.Body == "0") hesabengellendiekran.Show();
+        if (!request.FailedAloud() && request.Body == Blocked) hesabengellendiekran.Show();
     }
 }

@@ -80,7 +80,9 @@ public sealed class ReklamFreeGems : Component
     public void reklamgemekle()
     {
         Stocks.Gems.Add(randomN);
-        (tik, sure, randomN2) = (false, 0, Dice.Pick(nums2));
+        tik = false;
+        sure = 0;
+        randomN2 = Dice.Pick(nums2);
         reklamdiaekran.Hide();
         gemadded.Show();
         gemstext.Write($"{randomN} Diamonds Added");
@@ -90,7 +92,9 @@ public sealed class ReklamFreeGems : Component
     public void reklamfarmekle()
     {
         GemSystem.autofarmtimer += randomN4;
-        (tik2, surefarmcikma, randomN3) = (false, 0, Dice.Pick(numsfarm1));
+        tik2 = false;
+        surefarmcikma = 0;
+        randomN3 = Dice.Pick(numsfarm1);
         reklamfarmekran.Hide();
         farmadded.Show();
         farmtext.Write($"{randomN4} Seconds Auto Farm Time Added");
@@ -102,7 +106,9 @@ public sealed class ReklamFreeGems : Component
     protected override void StartUp()
     {
         new[] { reklamdiaekran, reklamfarmekran, reklam2xekran, reklam2xekransureekran, gemadded, farmadded }.HideAll();
-        (randomN2, randomN3, randomN4) = (Dice.Pick(nums2), Dice.Pick(numsfarm1), Dice.Pick(numsfarm2));
+        randomN2 = Dice.Pick(nums2);
+        randomN3 = Dice.Pick(numsfarm1);
+        randomN4 = Dice.Pick(numsfarm2);
     }
 
     protected override void Step()
@@ -118,27 +124,37 @@ public sealed class ReklamFreeGems : Component
 
     private void OfferDiamonds()
     {
-        (tik, sure, randomN) = (true, 0, Dice.Pick(nums));
+        tik = true;
+        sure = 0;
+        randomN = Dice.Pick(nums);
         reklamdiaekran.Show();
         reklamdiatext.Write($"Get {randomN} Diamonds");
     }
 
     private void OfferFarmOrSpeed()
     {
-        (Dice.Below(2) == 1 ? reklam2xekran : reklamfarmekran).Show();
-        (tik2, surefarmcikma, randomN4) = (true, 0, Dice.Pick(numsfarm2));
+        var offer = Dice.Below(2) == 1 ? reklam2xekran : reklamfarmekran;
+        tik2 = true;
+        surefarmcikma = 0;
+        randomN4 = Dice.Pick(numsfarm2);
+        offer.Show();
         reklamfarmtext.Write($"Add {randomN4} Seconds Auto Farm");
     }
 
     private IEnumerable<Wait> DoubleSpeed()
     {
-        (timescalebool, time2xfloat, randomN3) = (true, DoubleSpeedSeconds, Dice.Pick(numsfarm1));
+        timescalebool = true;
+        time2xfloat = DoubleSpeedSeconds;
+        randomN3 = Dice.Pick(numsfarm1);
         reklam2xekran.Hide();
         reklam2xekransureekran.Show();
         Clock.Scale = 2;
         yield return Wait.Seconds(DoubleSpeedSeconds);
+
         Clock.Scale = 1;
         reklam2xekransureekran.Hide();
-        (timescalebool, tik2, surefarmcikma) = (false, false, 0);
+        timescalebool = false;
+        tik2 = false;
+        surefarmcikma = 0;
     }
 }

@@ -19,7 +19,8 @@ public sealed class GuildOpen(SceneObject guildolustur, SceneObject guildjoin, S
     protected override void Step()
     {
         if (!yakin) return;
-        var (hasGuild, leads) = (sıralama.guild_name != "", klankontrol.klanlideri == 1);
+        var hasGuild = sıralama.guild_name != "";
+        var leads = klankontrol.klanlideri == 1;
         guildolustur.Active = guildjoin.Active = !hasGuild;
         myguild.Active = hasGuild && !leads;
         myguildleader.Active = hasGuild && leads;

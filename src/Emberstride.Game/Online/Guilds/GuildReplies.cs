@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Emberstride.Game;
 
 // The records in the guild actions' list replies. A field that a short reply lacks is null.
@@ -50,34 +48,25 @@ public readonly record struct GuildProgress(
     private const int Fields = 7;
 
     /// <summary>Whether the reply holds only finite numbers, none below 0 but the experience, and a level that takes some.</summary>
-    public static bool IsSound(string[] reply) =>
-        (reply[^1] == "" ? reply[..^1] : reply).Take(Fields).Select(Cells.Number).ToArray() is [not null, > 0, .. var others]
-        && others.All(number => number >= 0);
+    public static bool IsSound(string[] reply)
+    {
+        var cells = reply[^1] == "" ? reply[..^1] : reply;
+        var numbers = cells.Take(Fields).Select(Cells.Number).ToArray();
+        return numbers is [not null, > 0, .. var others] && others.All(number => number >= 0);
+    }
 
     /// <summary>This progress, with every value that the reply holds taken from it.</summary>
     public GuildProgress UpdatedBy(string[] reply)
     {
-        return new(Read(0, Experience), Read(1, LevelExperience), Read(2, Level), Read(3, MemberCap),
-            Read(4, Bonus1), Read(5, Bonus2), Read(6, Bonus3));
+        return new(
+            Read(0, Experience),
+            Read(1, LevelExperience),
+            Read(2, Level),
+            Read(3, MemberCap),
+            Read(4, Bonus1),
+            Read(5, Bonus2),
+            Read(6, Bonus3));
 
         float Read(int index, float held) => Cells.Number(reply.At(index)) ?? held;
-    }
-}
-
-internal static class Cells
-{
-    public static string? At(this string[]? reply, int index) => reply?.ElementAtOrDefault(index);
-
-    /// <summary>Null unless the cell is a finite number.</summary>
-    public static float? Number(string? cell) =>
-        float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
-
-    /// <summary>A label keeps its text if the reply lacks its cell.</summary>
-    public static void Take(this Label label, string? cell) => label.Text = cell ?? label.Text;
-
-    /// <summary>Fills labels in the reply's order, leaving out the empty element at its end and whatever has no label.</summary>
-    public static void Take(this IEnumerable<Label> labels, string[] reply)
-    {
-        foreach (var (label, cell) in labels.Zip(reply.SkipLast(1))) label.Text = cell;
     }
 }

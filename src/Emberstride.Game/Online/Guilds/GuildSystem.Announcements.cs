@@ -81,14 +81,15 @@ public sealed partial class GuildSystem
     {
         var request = Ask("duyurucekmeklan", ("guild_name", sıralama.guild_name));
         yield return request;
-        if (FailedAloud(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
         duyurularstring = request.Elements;
         foreach (var slot in duyuruobj.Numbers)
         {
             var announcement = GuildAnnouncement.In(duyurularstring, slot);
             duyuruobj[slot].Active = announcement is not null;
-            if (announcement is not null) (duyurutexts[slot].Title.Text, duyurutexts[slot].Text.Text) = announcement;
+            duyurutexts[slot].Title.Take(announcement?.Title);
+            duyurutexts[slot].Text.Take(announcement?.Text);
         }
     }
 
@@ -120,10 +121,10 @@ public sealed partial class GuildSystem
     /// <summary>Logs the outcome, and warns if the limit has been reached.</summary>
     private bool HadRoom(GameServerRequest request)
     {
-        if (FailedAloud(request)) return false;
+        if (request.FailedAloud()) return false;
         Log(request.Body);
-        if (request.Body == Refused) DuyuruUyariAc();
-        return request.Body != Refused;
+        if (request.Body == GameServerRequest.Refused) DuyuruUyariAc();
+        return request.Body != GameServerRequest.Refused;
     }
 
     /// <summary>The delete.</summary>

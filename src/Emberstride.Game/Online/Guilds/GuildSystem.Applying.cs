@@ -56,14 +56,18 @@ public sealed partial class GuildSystem
         slot == SearchSlot ? GuildSummary.In(guildaramabilgiler) with { Name = guildarama.Text } : GuildSummary.In(klanrandoms, slot);
 
     /// <summary>Sends nothing, and returns null, while the guild's id or the player's is unknown.</summary>
-    private GameServerRequest? AskToJoin(string? name, string? id) => id is null || sıralama.user_id is null ? null : Ask(
-        "guildkatil",
-        ("kullaniciadi", UserName),
-        ("user_id", sıralama.user_id),
-        ("guildisim", name),
-        ("guildid", id),
-        ("user_level", Prestij.rankpoints),
-        ("kabul", kabul));
+    private GameServerRequest? AskToJoin(string? name, string? id)
+    {
+        if (id is null || sıralama.user_id is null) return null;
+        return Ask(
+            "guildkatil",
+            ("kullaniciadi", UserName),
+            ("user_id", sıralama.user_id),
+            ("guildisim", name),
+            ("guildid", id),
+            ("user_level", Prestij.rankpoints),
+            ("kabul", kabul));
+    }
 
     /// <summary>The application.</summary>
     private IEnumerable<Wait> GuildKatil2()
@@ -73,7 +77,7 @@ public sealed partial class GuildSystem
         yield return request;
         if (request.Failed) yield break;
 
-        if (request.Body != Refused) MarkApplied(randomtiklama, true);
+        if (request.Body != GameServerRequest.Refused) MarkApplied(randomtiklama, true);
         GuildListCek();
     }
 
@@ -93,7 +97,7 @@ public sealed partial class GuildSystem
 
         MarkApplied(randomtiklamaiptal, false);
         Start(GuildAramaCek());
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(FollowUpDelay);
         GuildListCek();
     }
 }

@@ -12,8 +12,6 @@ public sealed partial class GuildSystem
     /// <summary>Seconds until the next fetch.</summary>
     private float chatfloat = ChatPollSeconds;
 
-    private string[]? chatstrings;
-
     /// <summary>The chat panel.</summary>
     public required SceneObject chatobj { get; init; }
 
@@ -34,12 +32,17 @@ public sealed partial class GuildSystem
             return;
         }
 
-        chatobj.Active = ChatAcili = true;
+        ChatAcili = true;
+        chatobj.Show();
         ChatYenile();
     }
 
     /// <summary>Closes the chat.</summary>
-    public void chatkapa() => chatobj.Active = ChatAcili = false;
+    public void chatkapa()
+    {
+        ChatAcili = false;
+        chatobj.Hide();
+    }
 
     /// <summary>Sends the typed message.</summary>
     public void ChatGonder()
@@ -68,7 +71,7 @@ public sealed partial class GuildSystem
         yield return request;
         if (request.Failed) yield break;
 
-        chatstrings = request.Elements;
+        var chatstrings = request.Elements;
         chat_text.Text = string.Join('\n', chatstrings) + '\n';
     }
 

@@ -9,8 +9,8 @@ public sealed partial class GuildSystem
     private const string NotFound = "hata";
     private const string Applied = "basvurdun";
 
-    /// <summary>The last replies: the suggestions, the search, the pending application's lookup, its guild, and the list.</summary>
-    private string[]? klanrandoms, guildaramabilgiler, baslangicarama, aramakontrolstring, guildlists;
+    /// <summary>The last replies: the suggestions, the search, the guild that the player has applied to, and the list.</summary>
+    private string[]? klanrandoms, guildaramabilgiler, aramakontrolstring, guildlists;
 
     /// <summary>The guild list screen.</summary>
     public required SceneObject guildlistarka { get; init; }
@@ -79,7 +79,7 @@ public sealed partial class GuildSystem
     {
         var request = Ask("randomklancekme");
         yield return request;
-        if (FailedAloud(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
         klanrandoms = request.Elements;
         foreach (var slot in klanrandomobj.Numbers)
@@ -89,7 +89,7 @@ public sealed partial class GuildSystem
             klanrandomstext[slot].Show(guild ?? new GuildSummary("", "", "", "", ""));
         }
 
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(FollowUpDelay);
         Start(KontrolRandomCekme());
     }
 
@@ -100,7 +100,7 @@ public sealed partial class GuildSystem
             .SelectMany(slot => Optional(slot == 1 ? "guild_name" : $"guild_name{slot}", Suggestion(slot)?.Name));
         var request = Ask("randomklancekmekontrol", [.. names, ("kullaniciadi", UserName)]);
         yield return request;
-        if (FailedAloud(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
         Log(request.Body);
         foreach (var slot in klanrandomobj.Numbers) MarkApplied(slot, request.Body == $"{Applied}{slot}");
@@ -111,18 +111,18 @@ public sealed partial class GuildSystem
     {
         var request = Ask("guildaramacek", ("id", UserName));
         yield return request;
-        if (FailedAloud(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
-        baslangicarama = request.Elements;
-        Start(AramaYeni());
+        var baslangicarama = request.Elements;
+        Start(AramaYeni(baslangicarama[0]));
     }
 
     /// <summary>Fetches the guild that the player has applied to.</summary>
-    private IEnumerable<Wait> AramaYeni()
+    private IEnumerable<Wait> AramaYeni(string guild)
     {
-        var request = Ask("guildarama", ("guild_name", baslangicarama.At(0)));
+        var request = Ask("guildarama", ("guild_name", guild));
         yield return request;
-        if (FailedAloud(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
         aramakontrolstring = request.Elements;
         var (name, level, leader, _, count) = GuildSummary.In(aramakontrolstring);
@@ -134,7 +134,10 @@ public sealed partial class GuildSystem
     {
         var request = Ask("guildlist");
         yield return request;
-        if (!FailedAloud(request)) guildtextler.Take(guildlists = request.Elements);
+        if (request.FailedAloud()) yield break;
+
+        guildlists = request.Elements;
+        guildtextler.Take(guildlists);
     }
 
     /// <summary>The search.</summary>

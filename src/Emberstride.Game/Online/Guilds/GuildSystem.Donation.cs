@@ -22,8 +22,9 @@ public sealed partial class GuildSystem
     /// <summary>The player's donated total, once it has been read.</summary>
     private float? guild_exp_donations;
 
+    /// <summary>The donated total as a donation works it out.</summary>
     private float newguildexpdonations;
-    private string[]? expdonationstring;
+
     private bool isDonating;
 
     /// <summary>The label of the pending experience.</summary>
@@ -42,6 +43,7 @@ public sealed partial class GuildSystem
     /// <summary>Pending experience for nothing. No screen offers it, since it would make guild levels worthless.</summary>
     public void ExpAl() => SetPending(EnemyHealth.klanexpbiriktirme + GiftExperience);
 
+    /// <summary>Never infinite, which the server would refuse.</summary>
     private static float Sum(float one, float other) => Math.Min(one + other, float.MaxValue);
 
     private void SetPending(float amount)
@@ -57,7 +59,9 @@ public sealed partial class GuildSystem
     private void ForgetDonations()
     {
         Stop(nameof(KlanExpVerileriGonder));
-        (isDonating, klanexpveriler, guild_exp_donations) = (false, null, null);
+        isDonating = false;
+        klanexpveriler = null;
+        guild_exp_donations = null;
         SetPending(0);
     }
 
@@ -75,21 +79,22 @@ public sealed partial class GuildSystem
         ReadProgress();
         yield return Wait.Seconds(RereadSeconds);
 
-        var (amount, before) = (EnemyHealth.klanexpbiriktirme, Progress);
+        var amount = EnemyHealth.klanexpbiriktirme;
+        var before = Progress;
         newguildexpdonations = Sum(guild_exp_donations.Value, amount);
         var request = Ask("guildexpverilergonder", [.. Donor(), .. AddExperience(amount)]);
         SetPending(0);
         yield return request;
 
         isDonating = false;
-        if (FailedAloud(request))
+        if (request.FailedAloud())
         {
             Progress = before;
             SetPending(EnemyHealth.klanexpbiriktirme + amount);
             yield break;
         }
 
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(FollowUpDelay);
         if (klankontrol.klanlideri is 0 or 1)
         {
             Start(ExpDonation());
@@ -124,8 +129,10 @@ public sealed partial class GuildSystem
             if (guildmembers < MostMembers) guildmembers++;
         }
 
+        toplama = Math.Max(0, toplama);
+
         // Should no read get through before the next donation, that one must not pair the new level with the old experience.
-        guildcurrentexp = toplama = Math.Max(0, toplama);
+        guildcurrentexp = toplama;
         return [.. groups, .. ProgressGroup()];
     }
 
@@ -145,7 +152,7 @@ public sealed partial class GuildSystem
     {
         var request = Ask("expdonation", ("isim", sıralama.user_id), ("exp", newguildexpdonations));
         yield return request;
-        FailedAloud(request);
+        request.FailedAloud();
     }
 
     /// <summary>Reads the player's donated total.</summary>
@@ -153,9 +160,9 @@ public sealed partial class GuildSystem
     {
         var request = Ask("expdonationcek", ("isim", sıralama.user_id));
         yield return request;
-        if (FailedAloud(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
-        expdonationstring = request.Elements;
+        var expdonationstring = request.Elements;
         guild_exp_donations = Cells.Number(expdonationstring[0]) ?? guild_exp_donations;
     }
 }

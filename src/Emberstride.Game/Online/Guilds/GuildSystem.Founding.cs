@@ -71,15 +71,17 @@ public sealed partial class GuildSystem
             ("max_members", FirstMemberCap));
         yield return request;
 
-        if (FailedAloud(request)) ShowStatus(NoConnection, Red);
-        else if (request.Body == Refused) ShowStatus("Guild already exists.", Red);
-        else if (request.Body == "1") Start(TakeOffice());
+        if (request.FailedAloud()) ShowStatus(NoConnection, Red);
+        else if (request.Body == GameServerRequest.Refused) ShowStatus("Guild already exists.", Red);
+        else if (request.Body == GameServerRequest.Done) Start(TakeOffice());
     }
 
+    /// <summary>Runs on fixed waits, not on replies: the server has seated the founder already.</summary>
     private IEnumerable<Wait> TakeOffice()
     {
         ShowStatus("Registered", Colour.Green);
-        (kendiolusturdu, kabul) = (true, 1);
+        kendiolusturdu = true;
+        kabul = 1;
         klankurmauyari.Show();
         yield return Wait.Seconds(0.1f);
         Start(GuildBilgiler());
@@ -96,7 +98,8 @@ public sealed partial class GuildSystem
     /// <summary>Fetches a guild record by name.</summary>
     private IEnumerable<Wait> GuildBilgiler()
     {
-        var request = Ask("guildvericek", ("guildisim", kendiolusturdu ? guildIsim.Text : guildlists.At(2 * (basma - 1))));
+        var name = kendiolusturdu ? guildIsim.Text : guildlists.At(2 * (basma - 1));
+        var request = Ask("guildvericek", ("guildisim", name));
         yield return request;
         if (!request.Failed) tiklaguildbilgiler = request.Elements;
     }
@@ -110,7 +113,8 @@ public sealed partial class GuildSystem
 
     private void ShowStatus(string text, Colour colour)
     {
-        (durum2.Text, durum2.Colour) = (text, colour);
+        durum2.Text = text;
+        durum2.Colour = colour;
         alreadyexist.Show();
         Start(DurumKaybet());
     }

@@ -44,7 +44,7 @@ public sealed partial class GuildSystem
     {
         var request = Ask("guildsilme", ("guild_name", Record.Name));
         yield return request;
-        if (FailedAloud(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
         klankontrol.SetLeader(false);
         klanisiluyari.Hide();

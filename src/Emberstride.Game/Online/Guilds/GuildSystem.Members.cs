@@ -5,8 +5,8 @@ public sealed partial class GuildSystem
 {
     public const int MostMembers = 10;
 
-    /// <summary>The last replies: the member list, the member count, and a member's details.</summary>
-    private string[]? members, guildmemberscount, memberstring;
+    /// <summary>The last member list.</summary>
+    private string[]? members;
 
     private float currentmembers;
 
@@ -44,7 +44,7 @@ public sealed partial class GuildSystem
     public required Label uyaritext { get; init; }
 
     /// <summary>The name in the row picked for member info.</summary>
-    public string? PickedMember => members?.Length >= 3 * membertiklama ? members[3 * (membertiklama - 1)] : null;
+    public string? PickedMember => GuildMemberEntry.In(members, membertiklama)?.Name;
 
     /// <summary>Picks a row for member info.</summary>
     public void MemberTiklama(int row) => membertiklama = row;
@@ -96,7 +96,9 @@ public sealed partial class GuildSystem
         {
             var member = GuildMemberEntry.In(members, row);
             memberobje[row].Active = member is not null;
-            (memberstext[row].Text, rankstext[row].Text, guilddonationstext[row].Text) = member ?? new("", "", "");
+            memberstext[row].Text = member?.Name ?? "";
+            rankstext[row].Text = member?.RankPoints ?? "";
+            guilddonationstext[row].Text = member?.Donated ?? "";
         }
     }
 
@@ -108,7 +110,7 @@ public sealed partial class GuildSystem
         yield return request;
         if (request.Failed) yield break;
 
-        guildmemberscount = request.Elements;
+        var guildmemberscount = request.Elements;
         if (guildmemberscount is [var count, var cap, ..]) guildmemberscounttext.Text = $"{count} / {cap}";
         currentmembers = Cells.Number(guildmemberscount[0]) ?? currentmembers;
     }
@@ -120,7 +122,7 @@ public sealed partial class GuildSystem
         yield return request;
         if (request.Failed) yield break;
 
-        memberstring = request.Elements;
+        var memberstring = request.Elements;
         (membername.Text, memberscore.Text) = memberstring is [var name, var score, _, ..] ? (name, score) : ("", "");
     }
 

@@ -50,7 +50,7 @@ public sealed partial class GuildSystem
     {
         var request = Ask("guildexpveriler", ("isim", UserName), guild());
         yield return request;
-        if (FailedAloud(request)) yield break;
+        if (request.FailedAloud()) yield break;
 
         var reply = request.Elements;
         var holdsProgress = reply.Length >= GuildProgress.FewestElements;

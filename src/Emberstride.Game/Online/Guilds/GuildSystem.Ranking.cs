@@ -3,9 +3,6 @@ namespace Emberstride.Game;
 // The ranking of the guilds.
 public sealed partial class GuildSystem
 {
-    /// <summary>The last ranking reply.</summary>
-    private string[]? klansiralamastrings;
-
     /// <summary>The ranking panel.</summary>
     public required SceneObject klansiralama { get; init; }
 
@@ -33,13 +30,20 @@ public sealed partial class GuildSystem
     /// <summary>The previous page.</summary>
     public void KlanSayfaAzalt() => TurnRankingTo(klansiralamasayfasayisi - 1);
 
-    private void TurnRankingTo(int page) => klansayfalar.ShowOnly(klansiralamasayfasayisi = Math.Clamp(page, 1, klansayfalar.Count));
+    private void TurnRankingTo(int page)
+    {
+        klansiralamasayfasayisi = Math.Clamp(page, 1, klansayfalar.Count);
+        klansayfalar.ShowOnly(klansiralamasayfasayisi);
+    }
 
     /// <summary>The ranking's fetch.</summary>
     private IEnumerable<Wait> KlanSiralamaVeriler()
     {
         var request = Ask("klansiralamaveriler");
         yield return request;
-        if (!request.Failed) klansiralamatexts.Take(klansiralamastrings = request.Elements);
+        if (request.Failed) yield break;
+
+        var klansiralamastrings = request.Elements;
+        klansiralamatexts.Take(klansiralamastrings);
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class GuildSystem
     /// <summary>The guild's id, as the member's view was told it.</summary>
     private string? kullanici_guild_id;
 
+    /// <summary>The guild's name, as the leader's view was told it.</summary>
     private string? guild_name_for_leader;
+
     private bool countAwaitsRecord;
 
     /// <summary>The guild screen.</summary>

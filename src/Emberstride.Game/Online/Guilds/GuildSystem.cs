@@ -8,7 +8,8 @@ namespace Emberstride.Game;
 /// </summary>
 public sealed partial class GuildSystem(Uri server) : Component
 {
-    private const string Refused = "hata1";
+    /// <summary>From a reply to the requests that follow it up.</summary>
+    private const float FollowUpDelay = 0.1f;
 
     /// <summary>The game-server client.</summary>
     private sıralama siralama = null!;
@@ -17,17 +18,16 @@ public sealed partial class GuildSystem(Uri server) : Component
 
     protected override void StartUp()
     {
-        new[]
-        {
-            chatuyaritext, chatobj, klansiralama, duyuruyari, klandanayriluyariekran, DeleteGuildButton, LeaveGuildButton, klankurmauyari,
-            klanisiluyari, uyariekrani, guildaramajoinyeri, guildlistarka, guildolusturekran, alreadyexist, liderguildekran,
-        }.HideAll();
-        duyuruobj.HideAll();
+        SceneObject[] panels = [guildlistarka, guildolusturekran, liderguildekran, chatobj, klansiralama];
+        SceneObject[] questions = [klandanayriluyariekran, klanisiluyari, uyariekrani];
+        SceneObject[] notes = [chatuyaritext, duyuruyari, klankurmauyari, alreadyexist];
+        SceneObject[] shownByReplies = [guildaramajoinyeri, DeleteGuildButton, LeaveGuildButton, .. duyuruobj];
+        panels.Concat(questions).Concat(notes).Concat(shownByReplies).HideAll();
         TurnRankingTo(1);
         MarkApplied(SearchSlot, false);
         ShowTab(guild_main);
 
-        siralama = Scene.Find("Online")!.Get<sıralama>()!;
+        siralama = Scene.Find(sıralama.ObjectName)!.Get<sıralama>()!;
         sıralama.guild_name = "";
         klankontrol.Yuklelevel();
         EnemyHealth.YukleKlan();
@@ -42,12 +42,6 @@ public sealed partial class GuildSystem(Uri server) : Component
 
     /// <summary>A field that is left out of the form when there is nothing to put into it.</summary>
     private static GuildField[] Optional(string name, string? value) => value is null ? [] : [(name, value)];
-
-    private static bool FailedAloud(GameServerRequest request)
-    {
-        if (request.Failed) Log(request.Error);
-        return request.Failed;
-    }
 
     private GameServerRequest Ask(string action, params IEnumerable<GuildField> fields) => new(server, action, fields);
 }

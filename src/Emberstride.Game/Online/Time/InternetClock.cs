@@ -9,6 +9,9 @@ public abstract class InternetClock : Component
 
     private const string Pattern = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
 
+    /// <summary>A span between local times would be an hour off across a daylight-saving change.</summary>
+    private const DateTimeStyles Universal = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+
     /// <summary>The last answer that carried a time, as it came.</summary>
     private string netTime = "";
 
@@ -23,8 +26,12 @@ public abstract class InternetClock : Component
     /// <summary>The latest time request has finished, with or without a time.</summary>
     protected bool time_state { get; private set; }
 
-    /// <summary>Whether there is one.</summary>
-    protected bool LoadReference() => (oldtime = Parse(Store.GetText(ReferenceKey))) is not null;
+    /// <returns>Whether there is one.</returns>
+    protected bool LoadReference()
+    {
+        oldtime = Parse(Store.GetText(ReferenceKey));
+        return oldtime is not null;
+    }
 
     protected void StoreReference() => Store.SetText(ReferenceKey, netTime);
 
@@ -61,8 +68,6 @@ public abstract class InternetClock : Component
         ReferenceStored();
     }
 
-    private static DateTime? Parse(string date) => DateTime.TryParseExact(
-        date, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var time)
-        ? time
-        : null;
+    private static DateTime? Parse(string date) =>
+        DateTime.TryParseExact(date, Pattern, CultureInfo.InvariantCulture, Universal, out var time) ? time : null;
 }

@@ -88,7 +88,8 @@ public sealed class Offline : AbsenceClock
 
         // The bank is saved here too, so that no save holds the new reference without the payment.
         var coin = Building.coinsPerSecond * away.TotalSeconds;
-        Store.SetDouble(Building.BankKey, Building.coins += coin);
+        Building.coins += coin;
+        Store.SetDouble(Building.BankKey, Building.coins);
         Log($"Offline earnings: {coin:n0}");
 
         time.Write($"{(int)away.TotalHours}h {away.Minutes}m {away.Seconds}s");

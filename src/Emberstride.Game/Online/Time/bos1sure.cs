@@ -54,14 +54,27 @@ public sealed class bos1sure : AbsenceClock
     protected override void CatchUp(TimeSpan away)
     {
         var left = Math.Max(0, saatb1 * 3600.0 + dakkab1 * 60.0 + saniyeb1 - away.TotalSeconds);
-        Kaydet((float)Math.Floor(left / 3600), (float)Math.Floor(left % 3600 / 60), (float)(left % 60));
+        Kaydet(
+            hours: (float)Math.Floor(left / 3600),
+            minutes: (float)Math.Floor(left % 3600 / 60),
+            seconds: (float)(left % 60));
     }
 
     private static void Tick()
     {
         var (hours, minutes, seconds) = (saatb1, dakkab1, saniyeb1 - Clock.Delta);
-        if (seconds <= 0) (minutes, seconds) = (Math.Max(0, minutes - 1), FullSeconds);
-        if (minutes <= 0 && hours > 0) (hours, minutes) = (hours - 1, FullMinutes);
+        if (seconds <= 0)
+        {
+            seconds = FullSeconds;
+            minutes = Math.Max(0, minutes - 1);
+        }
+
+        if (minutes <= 0 && hours > 0)
+        {
+            minutes = FullMinutes;
+            hours--;
+        }
+
         Kaydet(hours, minutes, seconds);
     }
 }

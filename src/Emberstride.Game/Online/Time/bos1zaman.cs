@@ -11,15 +11,20 @@ public sealed class bos1zaman : Component
     public static float saatb1, dakkab1, saniyeb1;
 
     /// <summary>Loads all three.</summary>
-    public static void Yukle() =>
-        (saatb1, dakkab1, saniyeb1) = (Store.GetFloat(HoursKey), Store.GetFloat(MinutesKey), Store.GetFloat(SecondsKey));
+    public static void Yukle()
+    {
+        saatb1 = Store.GetFloat(HoursKey);
+        dakkab1 = Store.GetFloat(MinutesKey);
+        saniyeb1 = Store.GetFloat(SecondsKey);
+    }
 
     /// <summary>Changes all three and saves them.</summary>
     public static void Kaydet(float hours, float minutes, float seconds)
     {
-        Store.SetFloat(HoursKey, saatb1 = hours);
-        Store.SetFloat(MinutesKey, dakkab1 = minutes);
-        Store.SetFloat(SecondsKey, saniyeb1 = seconds);
+        (saatb1, dakkab1, saniyeb1) = (hours, minutes, seconds);
+        Store.SetFloat(HoursKey, hours);
+        Store.SetFloat(MinutesKey, minutes);
+        Store.SetFloat(SecondsKey, seconds);
     }
 
     protected override void StartUp() => Yukle();
