@@ -17,7 +17,7 @@ public class GuildDonationTests
         server.Answer("guildexpveriler", progress);
         var player = Donate(server.Leader(pending));
 
-        var fields = server.Sent(Store).Single().Split(' ');
+        var fields = server.Sent(Store).Single().Split('&');
         Assert.Equal(["kontrol=lider", "guild_name=Oak"], fields[..2]);
         var values = fields[2..].Select(field => field.Split('=')[1]);
         Assert.Equal(groups, string.Join(" | ", values.Chunk(7).Select(group => string.Join(' ', group[..5]))));

@@ -25,15 +25,15 @@ public class GuildFindingTests
         server.Network.FoundGuild("Elm", "Eve");
         var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Suggestion 2/Apply", "Suggestion 1/Apply");
 
-        Assert.Equal("kullaniciadi=Bob user_id=3 guildisim=Elm guildid=2 user_level=0 kabul=0", server.Sent("guildkatil")[0]);
-        Assert.Equal("guild_name=Oak guild_name2=Elm kullaniciadi=Bob", server.Sent("randomklancekmekontrol")[^1]);
+        Assert.Equal("kullaniciadi=Bob&user_id=3&guildisim=Elm&guildid=2&user_level=0&kabul=0", server.Sent("guildkatil")[0]);
+        Assert.Equal("guild_name=Oak&guild_name2=Elm&kullaniciadi=Bob", server.Sent("randomklancekmekontrol")[^1]);
         Assert.Equal(GuildSystem.NotAppliedColour, player.Find<Image>("Suggestion 1").Tint);
         Assert.Equal(GuildSystem.AppliedColour, player.Find<Image>("Suggestion 2").Tint);
         Assert.False(player.Sees("Suggestion 3"));
         Assert.True(player.Choose("Top 2").Sees("Result/Withdraw"));
 
         player.Choose("Application/Withdraw");
-        Assert.Equal(["user_name=Bob guild_name=Elm"], server.Sent("reddetistek"));
+        Assert.Equal(["user_name=Bob&guild_name=Elm"], server.Sent("reddetistek"));
         Assert.True(player.Sees("Suggestion 2/Apply"));
         Assert.True(player.Sees("Result/Apply"));
     }
@@ -61,8 +61,8 @@ public class GuildFindingTests
         AssertAt(0.1, () => player.Store.GetFloat(klankontrol.Key) == 1);
         AssertAt(0.6, () => server.Sent("guildkatil").Count > 0);
         AssertAt(0.9, () => !player.Sees("Create a Guild"));
-        Assert.Equal(["tag=tag guildisim=Elm guildlevel=1 liderismi=Bob user_id=2 max_members=3"], server.Sent("guildkur"));
-        Assert.EndsWith("guildisim=Elm guildid=2 user_level=0 kabul=1", server.Sent("guildkatil").Single());
+        Assert.Equal(["tag=tag&guildisim=Elm&guildlevel=1&liderismi=Bob&user_id=2&max_members=3"], server.Sent("guildkur"));
+        Assert.EndsWith("guildisim=Elm&guildid=2&user_level=0&kabul=1", server.Sent("guildkatil").Single());
         Assert.Equal("Elm", sıralama.guild_name);
 
         void AssertAt(double seconds, Func<bool> happened)

@@ -63,7 +63,7 @@ public class GuildMemberTests
         var player = server.Leader().Choose("Tabs/Requests", "Request 1/Accept", "The Guild Is Full/OK", "Request 2/Reject");
         player.Rules<GuildSystem>().ReddetmeBasma(2);
         Assert.Empty(server.Sent("kabuletistek"));
-        Assert.Equal(["user_name=Eve guild_name=Oak"], server.Sent("reddetistek"));
+        Assert.Equal(["user_name=Eve&guild_name=Oak"], server.Sent("reddetistek"));
     }
 
     [Fact]

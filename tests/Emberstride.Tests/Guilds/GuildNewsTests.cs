@@ -15,7 +15,10 @@ public class GuildNewsTests
             player.Choose("Post");
         }
 
-        Assert.Equal((true, false), (player.Choose("Write").Reads("only 3 announcements"), player.Sees("New Announcement")));
+        player.Choose("Write");
+        Assert.True(player.Reads("only 3 announcements"));
+        Assert.False(player.Sees("New Announcement"));
+
         player.Choose("Announcement 2/Remove", "Remove Announcement/Remove");
         Assert.Equal(("Three", false), (player.TextOf("Announcement 2/Title"), player.Sees("Announcement 3")));
     }
@@ -41,7 +44,7 @@ public class GuildNewsTests
         server.Mend("guildchatekleme");
         Assert.Equal("", player.Choose("Send", "Send").TextOf("Message"));
         Assert.Equal(
-            "guild_id=1 mesaj_tarih=14/3/2030 guild_name=Oak kullanici_name=Ada kullanici_mesaj=Hello", server.Sent("guildchatekleme")[^1]);
+            "guild_id=1&mesaj_tarih=14/3/2030&guild_name=Oak&kullanici_name=Ada&kullanici_mesaj=Hello", server.Sent("guildchatekleme")[^1]);
         Assert.Single(server.Sent("guilddeletemesaj"));
     }
 

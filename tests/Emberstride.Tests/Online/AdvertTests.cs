@@ -114,8 +114,11 @@ public class AdvertTests
         var player = new Player();
         List<string> events = [];
         var advert = player.Host.Adverts.Create("unit");
-        (advert.Loaded, advert.Opening, advert.FailedToShow) = (Note("loaded"), Note("opening"), Note("failed"));
-        (advert.RewardEarned, advert.Closed) = (Note("earned"), Note("closed"));
+        advert.Loaded = Note("loaded");
+        advert.Opening = Note("opening");
+        advert.FailedToShow = Note("failed");
+        advert.RewardEarned = Note("earned");
+        advert.Closed = Note("closed");
 
         advert.Load();
         player.Step();

@@ -28,7 +28,7 @@ public class OnlineClientTests
     [Fact]
     public void Nothing_is_uploaded_before_the_clock_has_answered()
     {
-        wire.Replies[Wiretap.Clock] = Wiretap.Down;
+        wire.Drop(Wiretap.Clock);
         var player = Launch();
         player.EnterStage(1);
         player.KillNextEnemy();
@@ -38,10 +38,10 @@ public class OnlineClientTests
     [Fact]
     public void The_leaderboard_is_filled_as_far_as_the_answer_reaches_and_has_three_pages()
     {
-        wire.Replies["skorcekme"] = new HttpReply(200, string.Concat(Enumerable.Repeat("old;", 99)));
+        wire.Answer("skorcekme", string.Concat(Enumerable.Repeat("old;", 99)));
         var player = Launch();
         player.Wait(1);
-        wire.Replies["skorcekme"] = new HttpReply(200, "ADA;2;0;Ada;1;0;unfinished");
+        wire.Answer("skorcekme", "ADA;2;0;Ada;1;0;unfinished");
         OpenLeaderboard(player);
 
         var cells = player.Rules<sıralama>().Textler;
@@ -62,13 +62,13 @@ public class OnlineClientTests
     [InlineData("", "7", "Foxes", "2", 50)]
     public void An_identity_answer_never_clears_a_value(string answer, string user, string guild, string guildId, float pending)
     {
-        wire.Replies["useridcekme"] = new HttpReply(200, "7;Foxes;2;");
+        wire.Answer("useridcekme", "7;Foxes;2;");
         var player = Launch(Save.Returning().Float("klanexpbiriktirme", 50));
         player.Wait(2.9);
         Assert.Empty(wire.Sent("useridcekme"));
         player.Wait(26);
 
-        wire.Replies["useridcekme"] = new HttpReply(200, answer);
+        wire.Answer("useridcekme", answer);
         player.Wait(2);
         Assert.Equal(["kullaniciadi=Ada", "kullaniciadi=Ada"], wire.Sent("useridcekme"));
         Assert.Equal((user, guild, guildId), (sıralama.user_id, sıralama.guild_name, sıralama.guild_id));
@@ -78,7 +78,7 @@ public class OnlineClientTests
     [Fact]
     public void A_reload_forgets_the_guild_name_and_the_answers_under_way()
     {
-        wire.Replies["useridcekme"] = new HttpReply(200, "7;Foxes;2;");
+        wire.Answer("useridcekme", "7;Foxes;2;");
         var player = Launch();
         player.Wait(4);
         wire.Hangs = true;
@@ -97,7 +97,7 @@ public class OnlineClientTests
     [InlineData(500, "0", false)]
     public void Only_the_exact_answer_blocks_the_account(int status, string body, bool blocked)
     {
-        wire.Replies["skorversiyonkontrol"] = new HttpReply(status, body);
+        wire.Answer("skorversiyonkontrol", body, status);
         var player = Launch();
         player.Step();
         Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));

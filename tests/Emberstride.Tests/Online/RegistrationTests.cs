@@ -55,7 +55,7 @@ public class RegistrationTests
     [InlineData(409, "hata1", true)]
     public void Only_the_exact_answer_registers(int status, string body, bool saysTaken)
     {
-        wire.Replies["kayitolma"] = new HttpReply(status, body);
+        wire.Answer("kayitolma", body, status);
         var player = Newcomer();
         Register(player, "Bran");
         Assert.Equal((0, saysTaken), (isimkayit.ilkgiris, player.Sees("Registration/Message")));

@@ -59,9 +59,8 @@ public class TimeAwayTests
     {
         var save = AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 30));
         var reference = save.Data.Texts["OldTime"];
-        wire.Replies[Wiretap.Clock] = date is null
-            ? Wiretap.Down
-            : new(200) { Headers = new Dictionary<string, string> { ["Date"] = date } };
+        if (date is null) wire.Drop(Wiretap.Clock);
+        else wire.Answer(Wiretap.Clock, new HttpReply(200) { Headers = new Dictionary<string, string> { ["Date"] = date } });
         var player = Launch(save);
         player.Wait(20);
 

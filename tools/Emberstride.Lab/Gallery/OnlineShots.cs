@@ -3,6 +3,9 @@ namespace Emberstride.Lab;
 /// <summary>Registration, the leaderboard, the internet clock's labels, and the adverts.</summary>
 internal static class OnlineShots
 {
+    /// <summary>Just over the longest delay of either offer.</summary>
+    private const double BothOffersSeconds = 241;
+
     private static readonly string[] Rivals =
     [
         "WWWWWWWWWWWWW", "Brightmantle", "Şövalye", "Old Tom", "NightOwl_77", "Isolde", "Kettlehead", "Maeve", "SlimeSlayer", "Björn",
@@ -24,7 +27,7 @@ internal static class OnlineShots
         }),
         Shot.Screen("tickets-ready", () => LateGame.Save().Float(Offline.MinutesKey, Offline.CooldownMinutes), OpenFarm),
         Shot.Screen("tickets-waiting", () => LateGame.Save().Float(Offline.MinutesKey, 0), OpenFarm),
-        Shot.Screen("offers", LateGame.Save, player => player.Wait(241)),
+        Shot.Screen("offers", LateGame.Save, player => player.Wait(BothOffersSeconds)),
         Shot.Screen("advert", LateGame.Save, player => StartAdvert(player, 2)),
         Shot.Screen("advert-watched", LateGame.Save, player => StartAdvert(player, AdvertService.WatchSeconds)),
         Shot.Screen("reward-diamonds", LateGame.Save, player => player.WatchAdvert(AwaitOffer(player, "Diamonds"))),
@@ -73,7 +76,14 @@ internal static class OnlineShots
     /// <summary>The offers are drawn by chance, and anew at every scene load.</summary>
     private static string AwaitOffer(Player player, string name)
     {
-        for (player.Wait(241); !player.Sees($"Offers/{name}"); player.Wait(241)) player.Relaunch();
-        return $"Offers/{name}";
+        var offer = $"Offers/{name}";
+        player.Wait(BothOffersSeconds);
+        while (!player.Sees(offer))
+        {
+            player.Relaunch();
+            player.Wait(BothOffersSeconds);
+        }
+
+        return offer;
     }
 }
