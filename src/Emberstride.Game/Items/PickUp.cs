@@ -32,12 +32,13 @@ public abstract class PickUp(Dictionary<string, Stock> stocksByName) : Component
 /// <summary>Picks up loot, farm items and gems.</summary>
 public sealed class DorunItemTopla() : PickUp(StocksByName)
 {
-    private static readonly Dictionary<string, Stock> StocksByName =
-        new(Family.Of(Stocks.Loot.Count, kind => KeyValuePair.Create(DorunTarzEnvanter.LootName(kind), Stocks.Loot[kind])))
-        {
-            ["farmitem1"] = Stocks.FarmItems[1],
-            ["farmitem2"] = Stocks.FarmItems[2],
-            ["farmitem3"] = Stocks.FarmItems[3],
-            ["gem"] = Stocks.Gems,
-        };
+    private static readonly Dictionary<string, Stock> StocksByName = new(Family.Of(Stocks.Loot.Count, NamedLoot))
+    {
+        ["farmitem1"] = FarmItem.Damage.Stock,
+        ["farmitem2"] = FarmItem.Absorb.Stock,
+        ["farmitem3"] = FarmItem.Speed.Stock,
+        ["gem"] = Stocks.Gems,
+    };
+
+    private static KeyValuePair<string, Stock> NamedLoot(int kind) => new(DorunTarzEnvanter.LootName(kind), Stocks.Loot[kind]);
 }

@@ -15,7 +15,11 @@ public sealed class Stock(string key, FieldOf<int> counter)
     public void Save() => Host.Current.Store.SetInt(key, Count);
 
     /// <summary>Raises the count and saves it.</summary>
-    public void Add(int amount = 1) => Host.Current.Store.SetInt(key, counter() += amount);
+    public void Add(int amount = 1)
+    {
+        counter() += amount;
+        Save();
+    }
 
     /// <summary>Lowers the count and saves it. The caller has made sure that there is enough.</summary>
     public void Take(int amount = 1) => Add(-amount);
@@ -49,7 +53,8 @@ public static class Stocks
 
     public static readonly Stock Gems = new("gems", () => ref GemSystem.gems);
 
-    public static readonly Family<Stock> Materials = Family.Of(6, kind => new Stock($"item{kind}", () => ref FarmingItems.item[kind]));
+    public static readonly Family<Stock> Materials = Family.Of(
+        FarmingItems.MaterialKinds, kind => new Stock($"item{kind}", () => ref FarmingItems.item[kind]));
 
     /// <summary>For damage, absorb and speed.</summary>
     public static readonly Family<Stock> FarmItems =

@@ -78,12 +78,17 @@ public sealed class Building : Component
 
         var produced = 0.0;
         foreach (var production in upgradeProduction) produced += production;
-        coinsPerSecond = (produced + produced * UltraPrestij.ultraprestijbooksbonus) * (1.0 + LevelSystem.buildingbonus);
+        produced += produced * UltraPrestij.ultraprestijbooksbonus;
+        coinsPerSecond = produced * (1.0 + LevelSystem.buildingbonus);
 
         WriteLabels(CurrencyConverter.Instance);
     }
 
-    private static void Collect(double factor) => (PlayerGold.goldupdate, coins) = (PlayerGold.goldupdate + coins * factor, 0);
+    private static void Collect(double factor)
+    {
+        PlayerGold.goldupdate += coins * factor;
+        coins = 0;
+    }
 
     private void WriteLabels(CurrencyConverter big)
     {

@@ -3,11 +3,13 @@ namespace Emberstride.Game;
 /// <summary>Farm materials, the farm items crafted from them, and the upgrades that those buy. All of it outlasts a prestige.</summary>
 public sealed class FarmingItems : Component
 {
+    public const int MaterialKinds = 6;
+
     private const float NoteSeconds = 1;
     private const float CraftingSeconds = 0.6f;
 
     /// <summary>The materials.</summary>
-    public static readonly Family<int> item = new(6);
+    public static readonly Family<int> item = new(MaterialKinds);
 
     private static readonly Colour Ready = new(198, 255, 194);
     private static readonly Colour Lacking = new(29, 29, 29);
@@ -112,7 +114,8 @@ public sealed class FarmingItems : Component
         foreach (var kind in FarmItem.All) click[kind.Number] = Store.GetInt(kind.StepKey);
 
         upgenvkapa();
-        Kinds.Select(links => links.crafting).Concat([note, upgradeobject, notenough2]).HideAll();
+        Family.HideAll([note, upgradeobject, notenough2]);
+        foreach (var links in Kinds) links.crafting.Hide();
     }
 
     protected override void Step()

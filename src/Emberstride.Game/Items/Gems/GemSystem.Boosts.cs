@@ -38,6 +38,7 @@ public sealed partial class GemSystem
 
     public void crit100() => Extend(GemBoost.Critical);
 
+    /// <summary>Buys the boost that absorbs every hit.</summary>
     public void absorbe100() => Extend(GemBoost.Absorb);
 
     /// <summary>Buys an hour of the buildings' income.</summary>
@@ -49,7 +50,9 @@ public sealed partial class GemSystem
     /// <summary>Buys auto-farm time.</summary>
     public void farmsatinal()
     {
-        if (PayOrRefuse(GemBoost.AutoFarmTime)) Store.SetDouble(AutoFarmKey, autofarmtimer += GemBoost.AutoFarmTime.Seconds);
+        if (!PayOrRefuse(GemBoost.AutoFarmTime)) return;
+        autofarmtimer += GemBoost.AutoFarmTime.Seconds;
+        Store.SetDouble(AutoFarmKey, autofarmtimer);
     }
 
     /// <summary>Buys time for all five passive bonuses. This one is refused without a note.</summary>
@@ -75,13 +78,23 @@ public sealed partial class GemSystem
 
     private void Extend(TimedBoost boost)
     {
-        if (PayOrRefuse(boost)) Store.SetFloat(boost.Key, gemsure[boost.Number] += boost.Seconds);
+        if (PayOrRefuse(boost)) AddTime(boost, boost.Seconds);
+    }
+
+    private void AddTime(TimedBoost boost, float seconds)
+    {
+        gemsure[boost.Number] += seconds;
+        Store.SetFloat(boost.Key, gemsure[boost.Number]);
     }
 
     private void LoadBoosts()
     {
         autofarmtimer = Store.GetDouble(AutoFarmKey);
-        foreach (var boost in GemBoost.Timed) (gemsure[boost.Number], boost.Flag()) = (Store.GetFloat(boost.Key), 0);
+        foreach (var boost in GemBoost.Timed)
+        {
+            gemsure[boost.Number] = Store.GetFloat(boost.Key);
+            boost.Flag() = 0;
+        }
     }
 
     private void StepBoosts()
@@ -90,11 +103,12 @@ public sealed partial class GemSystem
         gemsaattext.Write($"Earn 1 hour of coins from your buildings: {CurrencyConverter.Instance.Silah1Altin(HourOfIncome)}");
         foreach (var boost in GemBoost.Timed)
         {
-            ref var remaining = ref gemsure[boost.Number];
+            var remaining = gemsure[boost.Number];
             var runs = remaining > 0;
             text[boost.Number].Write($"Remaining: {MathF.Floor(remaining / 60):00}:{MathF.Floor(remaining % 60):00}");
-            (boost.Flag(), textholder[boost.Number].Active) = (runs ? 1 : 0, runs);
-            if (runs) Store.SetFloat(boost.Key, remaining -= Clock.Delta);
+            textholder[boost.Number].Active = runs;
+            boost.Flag() = runs ? 1 : 0;
+            if (runs) AddTime(boost, -Clock.Delta);
         }
     }
 }

@@ -45,12 +45,24 @@ public sealed partial class GemSystem
 
     public void autogemcraft()
     {
-        if (HasMaterials) (sure2, cancelbutton.Active, sure) = (true, true, Idle);
-        else ShowFor(notenough, MaterialsNoteSeconds);
+        if (!HasMaterials)
+        {
+            ShowFor(notenough, MaterialsNoteSeconds);
+            return;
+        }
+
+        sure2 = true;
+        sure = Idle;
+        cancelbutton.Show();
     }
 
     /// <summary>Stops automatic crafting. A cycle that is running still comes to its end.</summary>
-    public void autogemcraftdur() => sure2 = cancelbutton.Active = upgradekran.Active = false;
+    public void autogemcraftdur()
+    {
+        sure2 = false;
+        cancelbutton.Hide();
+        upgradekran.Hide();
+    }
 
     private void StepAutomaticCrafting()
     {

@@ -28,7 +28,8 @@ public sealed partial class GemSystem : Component
     {
         Stocks.Gems.Load();
         LoadBoosts();
-        new[] { notenough, successful, failed, upgradekran, upgradekran2, anaekran, cancelbutton, notenoughgems, gemboostscreen }.HideAll();
+        Family.HideAll([anaekran, gemboostscreen, notenough, notenoughgems]);
+        Family.HideAll([upgradekran, upgradekran2, successful, failed, cancelbutton]);
     }
 
     protected override void Step()

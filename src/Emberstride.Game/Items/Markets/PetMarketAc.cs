@@ -5,6 +5,8 @@ public sealed class PetMarketAc(SceneObject petbutton) : ButtonZone(petbutton)
 {
     public const int OpeningLevel = 60;
 
+    private const float NoteSeconds = 1.5f;
+
     /// <summary>The pet panel.</summary>
     public required SceneObject petac { get; init; }
 
@@ -33,7 +35,7 @@ public sealed class PetMarketAc(SceneObject petbutton) : ButtonZone(petbutton)
 
     protected override void Tapped()
     {
-        if (!IsOpen) ShowFor(yetersiz, 1.5f);
+        if (!IsOpen) ShowFor(yetersiz, NoteSeconds);
     }
 }
 

@@ -23,8 +23,11 @@ public sealed class Potion
 
     private Potion(int number)
     {
-        (Number, Effect, SizeNumber) = (number, (number - 1) % Effects + 1, (number - 1) / Effects + 1);
-        (Size, Element) = (PotionSize.All[SizeNumber], Stocks.Elements[Effect]);
+        Number = number;
+        Effect = (number - 1) % Effects + 1;
+        SizeNumber = (number - 1) / Effects + 1;
+        Size = PotionSize.All[SizeNumber];
+        Element = Stocks.Elements[Effect];
         Stock = new Stock($"pot{Size.KeyLetter}sayi{Stocks.KeyNumber(Effect)}", () => ref DorunTarzEnvanter.potsayi[number]);
     }
 

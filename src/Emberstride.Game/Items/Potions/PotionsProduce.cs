@@ -66,7 +66,7 @@ public sealed class PotionsProduce : Component
 
     protected override void StartUp()
     {
-        new[] { potionmarket, notEnough, potproducescreen }.HideAll();
+        Family.HideAll([potionmarket, notEnough, potproducescreen]);
         foreach (var stock in Held) stock.Load();
     }
 

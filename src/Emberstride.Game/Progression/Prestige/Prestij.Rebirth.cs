@@ -51,9 +51,11 @@ public sealed partial class Prestij
     {
         rankpoints += RankReward;
         prestijsayisi++;
-        GemSystem.gems += GemReward;
-        Store.SetFloat(LevelNeededKey, ++prestijartirmalvl);
-        Store.SetFloat(EnemySoulBonusKey, prestijruhbonuslaryeni = NextEnemySoulBonus);
+        Stocks.Gems.Add(GemReward);
+        prestijartirmalvl++;
+        prestijruhbonuslaryeni = NextEnemySoulBonus;
+        Store.SetFloat(LevelNeededKey, prestijartirmalvl);
+        Store.SetFloat(EnemySoulBonusKey, prestijruhbonuslaryeni);
         BeginRebirth();
         yield return Wait.Seconds(AnimationSeconds);
         BankAndReset();
@@ -62,7 +64,8 @@ public sealed partial class Prestij
     /// <summary>The ultra prestige.</summary>
     private IEnumerable<Wait> ultraprestijnum()
     {
-        Store.SetInt(UltraCountKey, ++ultraprestijsayisi);
+        ultraprestijsayisi++;
+        Store.SetInt(UltraCountKey, ultraprestijsayisi);
         BeginRebirth();
         yield return Wait.Seconds(AnimationSeconds);
         BankAndReset();

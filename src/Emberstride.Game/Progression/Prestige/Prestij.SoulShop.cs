@@ -27,7 +27,8 @@ public sealed partial class Prestij
     {
         get
         {
-            var (line, paid) = (SoulLine.EnemyHealth, 0.0);
+            var line = SoulLine.EnemyHealth;
+            var paid = 0.0;
             foreach (var tier in line.Costs.Numbers)
                 if (tier <= lvl[line.Number]) paid += line.Costs[tier];
             return paid;
@@ -43,8 +44,15 @@ public sealed partial class Prestij
     /// <summary>Buys a tier, if it is the next of its line.</summary>
     public void skill(SoulLine line, int tier)
     {
-        if (lvl[line.Number] != tier - 1 || !TrySpend(line.Costs[tier])) note();
-        else SetLine(line, tier, line.Kind == SoulKind.Critical ? critbonus + SoulLine.CriticalStep : line.Values[tier]);
+        var isNext = lvl[line.Number] == tier - 1;
+        if (!isNext || !TrySpend(line.Costs[tier]))
+        {
+            note();
+            return;
+        }
+
+        var value = line.Kind == SoulKind.Critical ? critbonus + SoulLine.CriticalStep : line.Values[tier];
+        SetLine(line, tier, value);
     }
 
     /// <summary>Sells the enemy-health line back, and reloads so that every enemy has its full health again.</summary>
@@ -73,8 +81,10 @@ public sealed partial class Prestij
 
     private void SetLine(SoulLine line, int tier, float value)
     {
-        Store.SetFloat(line.ValueKey, ValueOf(line) = value);
-        Store.SetInt(line.CounterKey, lvl[line.Number] = tier);
+        ValueOf(line) = value;
+        lvl[line.Number] = tier;
+        Store.SetFloat(line.ValueKey, value);
+        Store.SetInt(line.CounterKey, tier);
     }
 
     private void StartUpShop()
@@ -95,7 +105,8 @@ public sealed partial class Prestij
             var (owned, row) = (lvl[line.Number], tiers[line.Number]);
             foreach (var tier in row.Numbers)
             {
-                var (bought, affordable) = (owned >= tier, allsouls >= line.Costs[tier]);
+                var bought = owned >= tier;
+                var affordable = allsouls >= line.Costs[tier];
                 if (affordable && owned < tier - 1) continue;
 
                 var links = row[tier];

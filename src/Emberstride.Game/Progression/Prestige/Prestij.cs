@@ -42,7 +42,8 @@ public sealed partial class Prestij : Component
     public static bool TrySpend(double price)
     {
         if (allsouls < price) return false;
-        Store.SetDouble(SoulPointsKey, allsouls -= price);
+        allsouls -= price;
+        Store.SetDouble(SoulPointsKey, allsouls);
         return true;
     }
 

@@ -23,14 +23,20 @@ public sealed record SoulLine(SoulKind Kind, string CounterKey, string ValueKey,
 
     public static readonly Family<SoulLine> All =
     [
-        new(SoulKind.Damage, "prestijdmglvl", "prestijdmg", 0, [80, 140, 240, 600, 1050, 3000], [100, 300, 600, 1500, 15000, 50000]),
-        new(SoulKind.Armor, "prestijarmorlvl", "prestijarmor", 0, [60, 100, 400, 800, 1600, 4500], [50, 250, 750, 2000, 4000, 18000]),
-        new(SoulKind.EnemyHealth, "prestijhplvl", "prestijhp", 1, [80, 180, 600, 1400, 2700, 5000], [0.85f, 0.75f, 0.6f, 0.5f, 0.4f, 0.3f]),
-        new(SoulKind.Pets, "prestijpetlvl", "prestijpet", 1, [150, 400, 900, 2200, 4000, 8000], Multipliers),
-        new(SoulKind.Experience, "prestijexplvl", "prestijexp", 1, [700, 2200, 4000, 7000, 12000, 30000], Multipliers),
-        new(SoulKind.Souls, "prestijruhlvl", "prestijruhbonus", 1, [1000, 3000, 8000, 16000, 30000, 50000], Multipliers),
-        new(SoulKind.Critical, "prestijcritlvl", "prestijcrit", 0, [1000, 2500, 6000, 15000, 28000, 45000],
-            Family.Of(Tiers, tier => tier * CriticalStep)),
+        new(SoulKind.Damage, "prestijdmglvl", "prestijdmg", Start: 0,
+            Costs: [80, 140, 240, 600, 1050, 3000], Values: [100, 300, 600, 1500, 15_000, 50_000]),
+        new(SoulKind.Armor, "prestijarmorlvl", "prestijarmor", Start: 0,
+            Costs: [60, 100, 400, 800, 1600, 4500], Values: [50, 250, 750, 2000, 4000, 18_000]),
+        new(SoulKind.EnemyHealth, "prestijhplvl", "prestijhp", Start: 1,
+            Costs: [80, 180, 600, 1400, 2700, 5000], Values: [0.85f, 0.75f, 0.6f, 0.5f, 0.4f, 0.3f]),
+        new(SoulKind.Pets, "prestijpetlvl", "prestijpet", Start: 1,
+            Costs: [150, 400, 900, 2200, 4000, 8000], Values: Multipliers),
+        new(SoulKind.Experience, "prestijexplvl", "prestijexp", Start: 1,
+            Costs: [700, 2200, 4000, 7000, 12_000, 30_000], Values: Multipliers),
+        new(SoulKind.Souls, "prestijruhlvl", "prestijruhbonus", Start: 1,
+            Costs: [1000, 3000, 8000, 16_000, 30_000, 50_000], Values: Multipliers),
+        new(SoulKind.Critical, "prestijcritlvl", "prestijcrit", Start: 0,
+            Costs: [1000, 2500, 6000, 15_000, 28_000, 45_000], Values: Family.Of(Tiers, tier => tier * CriticalStep)),
     ];
 
     public static SoulLine EnemyHealth => All[(int)SoulKind.EnemyHealth];
@@ -44,5 +50,5 @@ public sealed record SoulLine(SoulKind Kind, string CounterKey, string ValueKey,
 /// <param name="imageupgrade">The link to the next tier; the last has none.</param>
 /// <param name="upgradedonce">The marker shown before the purchase.</param>
 /// <param name="upgradedsonra">The marker shown after it.</param>
-public sealed record SoulTierLinks(SceneObject ekran, Image image, Image? imageupgrade,
-    SceneObject upgradedonce, SceneObject upgradedsonra);
+public sealed record SoulTierLinks(
+    SceneObject ekran, Image image, Image? imageupgrade, SceneObject upgradedonce, SceneObject upgradedsonra);

@@ -18,6 +18,7 @@ public sealed partial class LevelSystem
     /// <summary>The chances of a critical hit, and of absorbing an enemy's hit.</summary>
     public static float critchance, absorbe;
 
+    // The twins, in the order of the values above.
     private double goldbonusskillpoints1;
     private float attackspeedbonus1, adskillbonus1, armorbonus1, buildingbonus1, critchance1, absorbe1;
 

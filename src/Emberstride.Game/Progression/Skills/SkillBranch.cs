@@ -49,7 +49,8 @@ public sealed class SkillBranch
 
     private SkillBranch(SkillKind kind, int nodes, Colour linkTint, Func<int, (int Cost, float Step)> terms)
     {
-        (Kind, LinkTint, EntryTint) = (kind, linkTint, linkTint);
+        Kind = kind;
+        LinkTint = EntryTint = linkTint;
         Nodes = Family.Of(nodes, number => new SkillNode(this, number, terms(number).Cost, terms(number).Step));
     }
 

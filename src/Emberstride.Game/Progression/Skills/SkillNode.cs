@@ -9,7 +9,7 @@ public sealed record SkillNode(SkillBranch Branch, int Number, int Cost, float S
     public bool IsLearned => Branch.Counter >= Index;
 
     /// <summary>Nothing but skill points can be lacking.</summary>
-    public bool IsNext => Branch.Counter == Index - 1 && (Number > 1 || Branch.OpenedBy is not { IsLearned: false });
+    public bool IsNext => Branch.Counter == Index - 1 && (Number > 1 || Branch.OpenedBy is null or { IsLearned: true });
 
     public bool IsBuyable => IsNext && LevelSystem.newskillpoints >= Cost;
 

@@ -42,8 +42,16 @@ public sealed partial class UltraPrestij
 
     private static void Raise(UltraBonus bonus, float step)
     {
-        if (bonus == UltraBonus.SoulFlow) Store.SetDouble(Saved[bonus].Key, ultraprestijonlinesoulbonus += step);
-        else if (bonus != UltraBonus.EnemyLevel) Store.SetFloat(Saved[bonus].Key, FloatOf(bonus) += step);
+        if (bonus == UltraBonus.SoulFlow)
+        {
+            ultraprestijonlinesoulbonus += step;
+            Store.SetDouble(Saved[bonus].Key, ultraprestijonlinesoulbonus);
+        }
+        else if (bonus != UltraBonus.EnemyLevel)
+        {
+            FloatOf(bonus) += step;
+            Store.SetFloat(Saved[bonus].Key, FloatOf(bonus));
+        }
     }
 
     private static ref float FloatOf(UltraBonus bonus)

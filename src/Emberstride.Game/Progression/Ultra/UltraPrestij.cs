@@ -83,5 +83,9 @@ public sealed partial class UltraPrestij : Component
         links.ekranupgradebutton.Hide();
     }
 
-    private void SetCounter(UltraChain chain, int value) => Store.SetInt(chain.Key, sayi[chain.Number] = value);
+    private void SetCounter(UltraChain chain, int value)
+    {
+        sayi[chain.Number] = value;
+        Store.SetInt(chain.Key, value);
+    }
 }
