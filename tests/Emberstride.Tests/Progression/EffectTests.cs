@@ -16,7 +16,7 @@ public class EffectTests
         ["souls"] = player => GainOfAKill(player, () => Prestij.ruhpuanenemy),
         ["rank"] = player => GainOfAKill(player, () => Prestij.rankpoints),
         ["enemy health"] = player => FirstEnemy(player).healthmax,
-        ["first blows"] = player => FirstEnemy(player) is var enemy ? enemy.healthmax - enemy.enemycan : 0,
+        ["first blows"] = player => HealthLost(FirstEnemy(player)),
     };
 
     [Theory]
@@ -34,7 +34,7 @@ public class EffectTests
     [InlineData(Tree, "Might 2", "damage", 2 / 1.5)]
     [InlineData(Tree, "Bulwark 1", "armor", 2)]
     [InlineData(Tree, "Wisdom 3", "experience", 6 / 4.0)]
-    [InlineData(Tree, "Soul Harvest 1", "souls", 2)]
+    [InlineData(Tree, "Reaping 1", "souls", 2)]
     public void A_purchase_changes_the_game_by_its_stated_factor(string place, string ware, string measure, double factor) =>
         Assert.Equal(factor, Factor(Ready, place, ware, measure, dice: 0), 1e-4);
 
@@ -47,8 +47,11 @@ public class EffectTests
     [InlineData(Skills, "Critical 1", 0, 2)]
     [InlineData(Shop, "Critical Hit 1", 0, 2)]
     [InlineData(Tree, "Critical Damage 1", 1, 1.25)]
-    public void Critical_hits_come_and_grow(string place, string ware, int criticalNodes, double factor) => Assert.Equal(
-        factor, Factor(() => Ready().Learned(0, 0, 9, 0, 0, 0, criticalNodes).UltraNodes(), place, ware, "first blows", dice: 0.99f), 1e-4);
+    public void Critical_hits_come_and_grow(string place, string ware, int criticalNodes, double factor)
+    {
+        Save BeforeAnyUltraNode() => Ready().Learned(0, 0, 9, 0, 0, 0, criticalNodes).UltraNodes();
+        Assert.Equal(factor, Factor(BeforeAnyUltraNode, place, ware, "first blows", dice: 0.99f), 1e-4);
+    }
 
     [Fact]
     public void Pets_hit_harder()
@@ -111,6 +114,8 @@ public class EffectTests
         player.EnterStage(1);
         return player.EngageNextEnemy();
     }
+
+    private static double HealthLost(EnemyHealth enemy) => enemy.healthmax - enemy.enemycan;
 
     private static double GainOfAKill(Player player, Func<double> value)
     {

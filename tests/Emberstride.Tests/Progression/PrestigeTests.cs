@@ -49,6 +49,7 @@ public class PrestigeTests
         player.Host.Input.Press(confirm.Centre);
         player.Host.Input.Release(confirm.Centre);
         player.ClickAt(confirm.Centre);
+        Assert.True(player.Rules<Prestij>().ultraprestijekran.Active);
         player.WaitForReload();
 
         var prestige = player.Rules<Prestij>();

@@ -25,17 +25,24 @@ public static class LateProgression
     public static Save AtLevel(this Save save, int level, int unspentPoints = 0)
     {
         var threshold = LevelSystem.FirstThreshold * Math.Pow(LevelSystem.ThresholdGrowth, level);
-        return save.Int(LevelSystem.LevelKey, level).Int(LevelSystem.SkillPointsKey, unspentPoints)
-            .Double(LevelSystem.ThresholdKey, threshold).Double(LevelSystem.ExperienceKey, Math.Floor(0.4 * threshold));
+        return save
+            .Int(LevelSystem.LevelKey, level)
+            .Int(LevelSystem.SkillPointsKey, unspentPoints)
+            .Double(LevelSystem.ThresholdKey, threshold)
+            .Double(LevelSystem.ExperienceKey, Math.Floor(0.4 * threshold));
     }
 
     public static Save SoulPoints(this Save save, double points) => save.Double(Prestij.SoulPointsKey, points);
 
-    public static Save Prestiges(this Save save, int count, int ultra = 0) => save
-        .Float(Prestij.CountKey, count)
-        .Float(Prestij.LevelNeededKey, Prestij.FirstLevelNeeded + count)
-        .Float(Prestij.EnemySoulBonusKey, count == 0 ? 0 : Prestij.FirstEnemySoulBonus * MathF.Pow(Prestij.EnemySoulBonusGrowth, count - 1))
-        .Int(Prestij.UltraCountKey, ultra);
+    public static Save Prestiges(this Save save, int count, int ultra = 0)
+    {
+        var soulBonus = count == 0 ? 0 : Prestij.FirstEnemySoulBonus * MathF.Pow(Prestij.EnemySoulBonusGrowth, count - 1);
+        return save
+            .Float(Prestij.CountKey, count)
+            .Float(Prestij.LevelNeededKey, Prestij.FirstLevelNeeded + count)
+            .Float(Prestij.EnemySoulBonusKey, soulBonus)
+            .Int(Prestij.UltraCountKey, ultra);
+    }
 
     /// <summary>That many nodes of each branch, in the order of <see cref="SkillBranch.All"/>; none of those left out.</summary>
     public static Save Learned(this Save save, params int[] counts)

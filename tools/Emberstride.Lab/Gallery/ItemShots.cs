@@ -13,8 +13,8 @@ internal static class ItemShots
         Clicking("buildings", LateGame.Save, "Market", "Zone/Buildings"),
         Clicking("inventory-loot", LateGame.Save, null, "Menu/Inventory"),
         Clicking("inventory-early", Beginner, null, "Menu/Inventory"),
-        Clicking("inventory-potions", () => LateGame.Save().Int("potbsayi3", 0), null, "Menu/Inventory", "Inventory/Potions"),
-        Clicking("brewing", () => LateGame.Save().Int("itemdusmeelement", 61).Int("upgradeitem2", 9), "Potions", "Zone/Potions"),
+        Clicking("inventory-potions", OutOfOnePotion, null, "Menu/Inventory", "Inventory/Potions"),
+        Clicking("brewing", ShortOfIngredients, "Potions", "Zone/Potions"),
         Shot.Screen("brewing-closed", Beginner, player => player.Tap(player.Visit("Potions"))),
         Clicking("diamonds", Beginner, "Market", "Zone/Diamonds"),
         Crafting("cutting"),
@@ -24,11 +24,20 @@ internal static class ItemShots
         Clicking("bonus-info", Boosted, null, "Bonuses/Speed"),
         Clicking("farm-upgrades", LateGame.Save, "Farming Stone", "Zone/Upgrades"),
         Clicking("farm-materials", LateGame.Save, "Farming Stone", "Zone/Upgrades", "Materials"),
-        Clicking("farm-crafting", () => LateGame.Save().Int("item4", 18), "Farming Stone", "Zone/Upgrades", "Crafting", "Whetstone/Craft"),
+        Clicking("farm-crafting", ShortOfOneMaterial, "Farming Stone", "Zone/Upgrades", "Crafting", "Whetstone/Craft"),
     ];
 
-    private static Save Beginner() =>
-        Save.Returning().Gold(21_500).Int("dalsayi", 14).Int("dalsayi2", 6).Int("dalsayi3", 1).Int("exppotionelement", 3);
+    private static Save Beginner() => Save.Returning().Gold(21_500)
+        .Int(Stocks.Loot[1].Key, 14)
+        .Int(Stocks.Loot[2].Key, 6)
+        .Int(Stocks.Loot[3].Key, 1)
+        .Int(Stocks.Elements[2].Key, 3);
+
+    private static Save OutOfOnePotion() => LateGame.Save().Int(Potion.All[13].Stock.Key, 0);
+
+    private static Save ShortOfIngredients() => LateGame.Save().Int(Stocks.Elements[3].Key, 61).Int(Stocks.UpgradeItems[2].Key, 9);
+
+    private static Save ShortOfOneMaterial() => LateGame.Save().Int(Stocks.Materials[4].Key, 18);
 
     private static Save Boosted() => GemBoost.Timed.Aggregate(LateGame.Save(), (save, boost) => save.Float(boost.Key, 1400 * boost.Number));
 

@@ -15,12 +15,14 @@ public static class BonusIcons
         {
             var look = Wares.Bonuses[number];
             var chip = new Button("widgets/well") { Name = look.Name, Border = 12, OnClick = () => rules.bonusekranacma(number) };
-            rules.bonus[number].Add(chip.At(0, 1, 122, 30)).With(new Image($"bonuses/{look.Picture}").At(0, -1, 32, 32), rules.bonustext[number]);
+            rules.bonus[number].Add(chip.At(0, 1, 122, 30)).With(
+                new Image(look.Icon).At(0, -1, 32, 32),
+                rules.bonustext[number]);
         }
     }
 
     private static Image Info(BonusLook look) => Surfaces.Plate().Named($"{look.Name} bonus").At(10, 198, 376, 84).With(
-        new Image($"bonuses/{look.Picture}").At(12, 12, 60, 60),
+        new Image(look.Icon).At(12, 12, 60, 60),
         Texts.Strong($"Permanent {look.Name} Bonus").In(Palette.Gold).At(84, 8, 280, 24),
         Texts.Body(look.Effect).OfSize(15).AlignedTop().At(84, 34, 280, 44));
 }

@@ -35,7 +35,7 @@ public static class BrewingPanel
 
     /// <summary>The head of a column of potions.</summary>
     public static Element EffectHeading(BonusLook bonus) => new Element().Sized(ColumnWidth, 96).With(
-        Texts.Heading(bonus.Name).WithIcon($"bonuses/{bonus.Picture}").At(4, 4, ColumnWidth - 8, 30),
+        Texts.Heading(bonus.Name).WithIcon(bonus.Icon).At(4, 4, ColumnWidth - 8, 30),
         Texts.Small(bonus.PotionEffect).AlignedTop().At(6, 37, ColumnWidth - 12, 58));
 
     private static Image Shelf(Stock stock, Label count)

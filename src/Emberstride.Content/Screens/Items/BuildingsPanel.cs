@@ -8,7 +8,8 @@ public static class BuildingsPanel
 
     public static Building Build(SceneParts parts)
     {
-        var (hud, panel) = (parts.Hud, parts.Ui.Panels.Add(new Panel("Buildings", "menu/buildings", Width, 562)));
+        var hud = parts.Hud;
+        var panel = parts.Ui.Panels.Add(new Panel("Buildings", "menu/buildings", Width, 562));
         var rules = parts.Rules.Attach(new Building
         {
             coinstext = hud.Bank,
@@ -47,13 +48,14 @@ public static class BuildingsPanel
     {
         var ware = Wares.Of(tier);
         var buy = new TextButton("Buy", Palette.Action, () => rules.Upgrade(tier.Number), "stats/gold").At(CardWidth - 214, 20, 202, 54);
-        var links = rules.Tiers[tier.Number] = new BuildingLinks
+        var links = new BuildingLinks
         {
             upgradeleveltext = Texts.Strong().Named("Level").At(104, 38, 80, 24),
             upgradeincometext = Texts.Strong().In(Palette.Good).Named("Income").At(186, 38, 150, 24),
             productionUpgradetext = buy.Caption,
             upgradeimage = buy,
         };
+        rules.Tiers[tier.Number] = links;
         return Surfaces.Card().Named(ware.Name).Sized(CardWidth, 94).With(
             Surfaces.Slot(ware.Icon, 82).At(8, 6),
             Texts.Heading(ware.Name).At(104, 8, 230, 28),

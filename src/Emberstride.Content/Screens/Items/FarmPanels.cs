@@ -86,40 +86,40 @@ public sealed class FarmPanels
     };
 
     private Element MaterialColumn(FarmItem kind) => new Flow { Gap = new(0, 12) }.Sized(CardWidth, 382).With(
-        Stocks.Materials.Zip(Rules.itemtexts).Where(pair => kind.Materials.Contains(pair.First)).Select(pair =>
-        {
-            var (ware, product) = (Wares.Of(pair.First), Wares.Of(kind.Stock));
-            return Surfaces.Card().Named(ware.Name).Sized(CardWidth, 185).With(
-                Texts.Heading(ware.Name).At(14, 8, CardWidth - 28, 30),
-                Surfaces.Slot(ware.Icon, 122).At(12, 48),
-                pair.Second.In(Palette.Cream).At(146, 62, 146, 44),
-                Texts.Small($"For {product.Name}s").WithIcon(product.Icon).At(144, 116, 152, 30));
-        }));
+        ForMaterials(kind, Rules.itemtexts, (material, count) => MaterialCard(Wares.Of(material), count, Wares.Of(kind.Stock))));
 
-    private Element CraftingCard(FarmItem kind)
-    {
-        var card = Heading(kind, StockTexts.Balance(kind.Stock).OfSize(20)).Sized(CardWidth, 382);
-        var needs = Stocks.Materials.Zip(Rules.itemtexts2).Where(pair => kind.Materials.Contains(pair.First));
-        return card.With(
-            new Flow { Gap = new(0, 6) }.At(12, LadderTop, CardWidth - 24, 150).With(needs.Select(pair => Need(pair.First, pair.Second))),
-            StockTexts.Cost(FarmItem.Gold).OfSize(20).At(12, 272, CardWidth - 24, 36),
-            new TextButton("Craft", Palette.Confirm, () => Rules.upgcraft(kind), "menu/craft").At(12, 318, CardWidth - 24, 52),
-            Rules.Kinds[kind.Number].crafting.At(50, 46));
+    private static Image MaterialCard(Ware material, Label count, Ware product) =>
+        Surfaces.Card().Named(material.Name).Sized(CardWidth, 185).With(
+            Texts.Heading(material.Name).At(14, 8, CardWidth - 28, 30),
+            Surfaces.Slot(material.Icon, 122).At(12, 48),
+            count.In(Palette.Cream).At(146, 62, 146, 44),
+            Texts.Small($"For {product.Name}s").WithIcon(product.Icon).At(144, 116, 152, 30));
 
-        static Image Need(Stock material, Label requirement) => Surfaces.Well().Sized(CardWidth - 24, 72).With(
-            new Image(Wares.Of(material).Icon).At(8, 12, 48, 48),
-            Surfaces.Card(RequirementGround).At(64, 8, 204, 34).With(requirement.At(10, 0, 188, 32)),
-            Texts.Small().At(74, 44, 190, 22).Showing(label => label.Write($"You have {material.Count}")));
-    }
+    private Element CraftingCard(FarmItem kind) => Heading(kind, StockTexts.Balance(kind.Stock).OfSize(20)).Sized(CardWidth, 382).With(
+        new Flow { Gap = new(0, 6) }.At(12, LadderTop, CardWidth - 24, 150).With(ForMaterials(kind, Rules.itemtexts2, Need)),
+        StockTexts.Cost(FarmItem.Gold).OfSize(20).At(12, 272, CardWidth - 24, 36),
+        new TextButton("Craft", Palette.Confirm, () => Rules.upgcraft(kind), "menu/craft").At(12, 318, CardWidth - 24, 52),
+        Rules.Kinds[kind.Number].crafting.At(50, 46));
+
+    private static Image Need(Stock material, Label requirement) => Surfaces.Well().Sized(CardWidth - 24, 72).With(
+        new Image(Wares.Of(material).Icon).At(8, 12, 48, 48),
+        Surfaces.Card(RequirementGround).At(64, 8, 204, 34).With(requirement.At(10, 0, 188, 32)),
+        Texts.Small().At(74, 44, 190, 22).Showing(label => label.Write($"You have {material.Count}")));
+
+    /// <summary>Makes something of each of a kind's two materials, and of the label that the rules keep for it.</summary>
+    private static IEnumerable<Image> ForMaterials(FarmItem kind, Family<Label> labels, Func<Stock, Label, Image> make) =>
+        Stocks.Materials.Zip(labels).Where(pair => kind.Materials.Contains(pair.First)).Select(pair => make(pair.First, pair.Second));
 
     private Element UpgradeCard(FarmItem kind)
     {
         var links = Rules.Kinds[kind.Number];
-        var ladder = Family.Of(FarmItem.StepCosts.Count, step => Surfaces.Well().At(12, RungTop(step), CardWidth - 24, RungHeight - 4).With(
-            Texts.Strong(Effect(kind, step)).OfSize(15).At(34, 0, 172, 42),
-            Texts.Price(Wares.Of(kind.Stock).Icon, FarmItem.StepCosts[step]).AlignedRight().At(200, 0, 68, 42)));
+        var ladder = Family.Of(FarmItem.StepCosts.Count, step => Rung(kind, step));
         return Heading(kind, links.itemtext).Sized(CardWidth, 416).With(ladder).With(links.upg);
     }
+
+    private static Image Rung(FarmItem kind, int step) => Surfaces.Well().At(12, RungTop(step), CardWidth - 24, RungHeight - 4).With(
+        Texts.Strong(Effect(kind, step)).OfSize(15).At(34, 0, 172, 42),
+        Texts.Price(Wares.Of(kind.Stock).Icon, FarmItem.StepCosts[step]).AlignedRight().At(200, 0, 68, 42));
 
     private static Image Heading(FarmItem kind, Label count)
     {
@@ -134,9 +134,11 @@ public sealed class FarmPanels
     /// <summary>Ticks off the steps below this one on the ladder, and offers it.</summary>
     private Element Offer(FarmItem kind, int step)
     {
-        var offer = new Element($"Step {step}").With(
-            Family.Of(step - 1, bought => new Image("glyphs/check") { Tint = Palette.Good }.At(21, RungTop(bought) + 11, 20, 20)));
-        if (step > FarmItem.StepCosts.Count) return offer.With(Texts.Heading("Fully upgraded").Centred().At(12, 352, CardWidth - 24, 52));
+        var ticks = Family.Of(step - 1, bought => new Image("glyphs/check") { Tint = Palette.Good }.At(21, RungTop(bought) + 11, 20, 20));
+        var offer = new Element($"Step {step}").With(ticks);
+        if (step > FarmItem.StepCosts.Count)
+            return offer.With(Texts.Heading("Fully upgraded").Centred().At(12, 352, CardWidth - 24, 52));
+
         return offer.With(
             new Image("glyphs/right") { Tint = Palette.Gold }.At(22, RungTop(step) + 12, 18, 18),
             Surfaces.Outline(Palette.Gold).At(11, RungTop(step) - 1, CardWidth - 22, RungHeight - 2),

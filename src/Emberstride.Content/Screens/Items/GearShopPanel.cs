@@ -9,6 +9,7 @@ public sealed class GearShopPanel
 
     private static readonly GearKind[] Kinds = Enum.GetValues<GearKind>();
 
+    /// <summary>Made once, since an open popup names the worn piece in every frame.</summary>
     private static readonly Dictionary<GearKind, Family<string>> Descriptions = Kinds.ToDictionary(
         kind => kind, kind => Family.Of(GearTable.HighestTier, tier => $"{Wares.Of(kind, tier).Name}\n({Effect(kind, tier)})"));
 
@@ -44,8 +45,15 @@ public sealed class GearShopPanel
         _ => $"+{kind.Tier(tier).Bonus:n0} armor",
     };
 
-    private static Label EffectLabel(GearKind kind, int tier) => Texts.Strong(Effect(kind, tier)).In(Palette.Good)
-        .WithIcon(kind switch { GearKind.Sword => "stats/damage", GearKind.Wings => "stats/speed", _ => "stats/armor" });
+    private static string EffectIcon(GearKind kind) => kind switch
+    {
+        GearKind.Sword => "stats/damage",
+        GearKind.Wings => "stats/speed",
+        _ => "stats/armor",
+    };
+
+    private static Label EffectLabel(GearKind kind, int tier) =>
+        Texts.Strong(Effect(kind, tier)).In(Palette.Good).WithIcon(EffectIcon(kind));
 
     /// <summary>The foot of a card. "Equip" is covered by the price tag until it is owned, and by the marker while worn.</summary>
     private static Image Foot(Image ground, Label text) => ground.At(12, 178, CardWidth - 24, 36).With(text.At(6, 0, CardWidth - 36, 34));
@@ -106,7 +114,7 @@ public sealed class GearShopPanel
     private void Compare(Label label, GearKind kind)
     {
         var worn = gear.EquippedTier(kind);
-        if (worn == 0) label.Text = "You put it on at once.";
+        if (worn == 0) label.Text = "It is equipped as soon as you buy it.";
         else label.Write($"Replaces your {Descriptions[kind][worn]}");
     }
 }

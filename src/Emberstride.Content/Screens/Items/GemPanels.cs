@@ -26,6 +26,7 @@ public static class GemPanels
         var workshop = parts.Ui.Panels.Add(new Panel("Diamond Workshop", "menu/gems", WorkshopWidth, 446));
         var boosts = parts.Ui.Panels.Add(new Panel("Boosts", "menu/boosts", 4 * CardWidth + 36, 552));
         var times = Family.Of(TimedBoosts.Count, _ => Texts.Small().In(Palette.Cream).Named("Remaining"));
+        var countdowns = Family.Of<SceneObject>(times.Count, number => Countdown(TimedBoosts[number], times[number]));
         var stop = new TextButton("Stop", Palette.Danger, icon: "glyphs/stop");
         var rules = parts.Rules.Attach(new GemSystem
         {
@@ -42,10 +43,13 @@ public static class GemPanels
             gemsaattext = Texts.Body(),
             autofarmtimertext = Texts.Strong(),
             text = times,
-            textholder = Family.Of<SceneObject>(times.Count, number => parts.Hud.Boosts.Add(Countdown(TimedBoosts[number], times[number]))),
+            textholder = countdowns,
         });
 
-        (workshop.OnClose, boosts.OnClose, stop.OnClick) = (rules.anaekrankapa, rules.boostkapa, rules.autogemcraftdur);
+        workshop.OnClose = rules.anaekrankapa;
+        boosts.OnClose = rules.boostkapa;
+        stop.OnClick = rules.autogemcraftdur;
+        parts.Hud.Boosts.With(countdowns);
         parts.Hud.MenuButton(MenuPlace.Boosts, "menu/boosts", rules.boostac);
         FillWorkshop(workshop, rules, stop, parts.Rewards);
         FillBoosts(boosts, rules);
@@ -67,7 +71,7 @@ public static class GemPanels
                 rules.successful),
             new TextButton("Craft", Palette.Confirm, rules.gemcraft, "menu/craft").At(0, 390, 174, 54),
             new TextButton("Auto Craft", Palette.Action, rules.autogemcraft, "glyphs/auto-farm").At(186, 390, 174, 54),
-            stop.At(186, 390, 174, 54),
+            stop.At(186, 390, 174, 54), // Covers "Auto Craft" while that runs.
             rewards.For(Reward.AutoCraft, "Watch & Auto Craft").At(380, 390, 290, 54),
             new TextButton("Boosts", Palette.Neutral, rules.boostac, "menu/boosts").At(682, 390, 218, 54));
     }
@@ -83,11 +87,17 @@ public static class GemPanels
         picture.At(196, 60, 130, 130),
         Surfaces.Card(tint).At(130, 12, 260, 42).With(Texts.Outlined(caption, 18).At(0, 0, 260, 40)));
 
-    private static Image Countdown(Ware boost, Label time) => Surfaces.Card(Palette.Ink.WithOpacity(0.85f)).Named(boost.Name).Sized(148, 28)
-        .With(new Image(boost.Icon).At(0, 2, 24, 24), time.At(24, 0, 124, 27));
+    private static Image Countdown(Ware boost, Label time) =>
+        Surfaces.Card(Palette.Ink.WithOpacity(0.85f)).Named(boost.Name).Sized(148, 28).With(
+            new Image(boost.Icon).At(0, 2, 24, 24),
+            time.At(24, 0, 124, 27));
 
     private static void FillBoosts(Panel panel, GemSystem rules)
     {
+        var autoFarm = Texts.Body($"Adds {Wares.Minutes(GemBoost.AutoFarmTime.Seconds)} that you do not need: Auto Farm *never runs out*.");
+        var potions = Texts.Body(
+            $"{Wares.Minutes(GemBoost.BonusTime.Seconds)} of all five potions. Only speed counts: it makes *Auto Farm faster* for good.");
+
         panel.ShowBalance(StockTexts.Balance(Stocks.Gems).In(Palette.Soul));
         panel.Body.With(
             new Flow { Gap = new(12, 12) }.At(0, 0, panel.Body.Size.X, 516).With(
@@ -97,11 +107,9 @@ public static class GemPanels
                 Timed(GemBoost.Critical, rules.crit100, "*Every strike* of yours is *critical*"),
                 Timed(GemBoost.Absorb, rules.absorbe100, "*Every enemy hit* is *absorbed*"),
                 Card(new("Windfall", "boosts/coins"), GemBoost.BuildingIncome, rules.coin3saat, rules.gemsaattext),
-                Card(new("Auto Farm Time", "boosts/auto-farm"), GemBoost.AutoFarmTime, rules.farmsatinal, Texts.Body(
-                    $"Adds {Wares.Minutes(GemBoost.AutoFarmTime.Seconds)} that you do not need: Auto Farm *never runs out*."),
-                    rules.autofarmtimertext),
-                Card(new("Potion Bundle", "boosts/potions"), GemBoost.BonusTime, rules.potionsal, Texts.Body(
-                    $"{Wares.Minutes(GemBoost.BonusTime.Seconds)} of all five potions. Only speed matters: *Auto Farm runs*, for good."))),
+                Card(new("Auto Farm Time", "boosts/auto-farm"), GemBoost.AutoFarmTime, rules.farmsatinal, autoFarm,
+                    status: rules.autofarmtimertext),
+                Card(new("Potion Bundle", "boosts/potions"), GemBoost.BonusTime, rules.potionsal, potions)),
             Texts.Small("Times add up. Diamonds are cut at the market, and every prestige brings some.").At(0, 524, 900, 28));
 
         Image Timed(TimedBoost boost, Action buy, string effect)

@@ -32,11 +32,13 @@ public static class InventoryPanel
         });
         panel.Show();
 
-        (panel.OnClose, sellAll.OnClick) = (rules.envanterkapama, rules.sellallbutton);
+        panel.OnClose = rules.envanterkapama;
+        sellAll.OnClick = rules.sellallbutton;
         parts.Hud.MenuButton(MenuPlace.Inventory, "menu/inventory", rules.envanteracma);
         panel.ShowGold();
 
-        var (loot, potions) = (LootPage(rules).With(sellAll, sellAllDouble), PotionPage(rules).Hidden());
+        var loot = LootPage(rules).With(sellAll, sellAllDouble);
+        var potions = PotionPage(rules).Hidden();
         panel.Body.With(
             PageTab("Loot", "menu/inventory", loot, potions).At(0, 0, 163, 46),
             PageTab("Potions", "menu/potions", potions, loot).At(169, 0, 163, 46),
@@ -46,9 +48,16 @@ public static class InventoryPanel
         return rules;
     }
 
-    private static Tab PageTab(string caption, string icon, Element page, Element other) =>
-        new Tab(caption, icon, () => (page.Active, other.Active) = (true, false))
-            .Showing(tab => tab.Tint = page.Active ? Tab.Selected : Tab.Unselected);
+    private static Tab PageTab(string caption, string icon, Element page, Element other)
+    {
+        return new Tab(caption, icon, Select).Showing(tab => tab.Tint = page.Active ? Tab.Selected : Tab.Unselected);
+
+        void Select()
+        {
+            page.Show();
+            other.Hide();
+        }
+    }
 
     private static Element LootPage(DorunTarzEnvanter rules)
     {
@@ -57,7 +66,7 @@ public static class InventoryPanel
         var hint = Texts.Small().At(0, FootTop + 6, 850, 40)
             .Showing(label => label.Write($"{advice}{CurrencyConverter.Instance.Silah1Altin(DorunTarzEnvanter.para[last])}."));
         return new Element("Loot").With(
-            new Flow { Gap = new(6.5f, 6) }.At(0, PageTop, Width, 474).With(Stocks.Loot.Zip(rules.dal, (loot, slot) => Place(loot, slot))),
+            new Flow { Gap = new(6.5f, 6) }.At(0, PageTop, Width, 474).With(Stocks.Loot.Zip(rules.dal, Place)),
             hint);
     }
 

@@ -12,7 +12,8 @@ public sealed class ItemScreens
         Inventory = InventoryPanel.Build(parts);
         Gems = GemPanels.Build(parts);
         var farm = new FarmPanels(parts);
-        (FarmItems, FarmUpgrades) = (farm.Rules, farm.Upgrades);
+        FarmItems = farm.Rules;
+        FarmUpgrades = farm.Upgrades;
 
         parts.Maps.Town.Market.Attach(new MarketAcma(
             itemshopbuton: parts.Hud.ZoneButton("Item Shop", "menu/item-shop", shop.itemshopacma),

@@ -4,7 +4,10 @@ namespace Emberstride.Content;
 public readonly record struct Ware(string Name, string Icon);
 
 /// <summary>How a passive bonus is shown, what it does, and what its potions really change, given that it is always on.</summary>
-public sealed record BonusLook(string Name, string Picture, string Effect, string PotionEffect);
+public sealed record BonusLook(string Name, string Picture, string Effect, string PotionEffect)
+{
+    public string Icon => $"bonuses/{Picture}";
+}
 
 /// <summary>The names and pictures of everything that can be owned.</summary>
 public static class Wares
@@ -12,13 +15,13 @@ public static class Wares
     public static readonly Family<BonusLook> Bonuses =
     [
         new("Damage", "damage", $"You deal *{PassiveBonuses.Multiplier}× damage*.",
-            "Damage is always doubled. Time left over only turns its figure yellow."),
+            "Damage is always doubled. At most, these turn its figure yellow for a while."),
         new("Experience", "experience", $"Kills give *{PassiveBonuses.Multiplier}× experience*.",
             "Experience is always doubled, so these add nothing more."),
         new("Item Drop", "drop", $"Each drop's chance is *{PassiveBonuses.ExtraDropChance * 100:f0} points higher*.",
             "The drop bonus is always on, so these add nothing more."),
         new("Speed", "speed", "You *run* when you steer. After one speed potion Auto Farm runs too.",
-            "The first one makes Auto Farm run instead of walk, for good."),
+            "The first one makes Auto Farm run instead of walk, for good. Others add nothing."),
         new("Armor", "armor", $"You have *{PassiveBonuses.Multiplier}× armor*.",
             "Armor is always doubled, so these add nothing more."),
     ];

@@ -18,15 +18,17 @@ public static class HeroGlory
     { Count = 24, Life = 1.1f, Duration = End, Area = new(9, 2), Spread = 30, Speed = 11, Size = 1.1f };
 
     private static readonly Clip Kindle = new(
-        (0, new Pose(Fade: 1) { Grow = -0.8f }), (0.6f, new Pose(Y: -20, Turn: 20)), (End, new Pose(Y: -110, Turn: 90) { Grow = 1.2f }));
+        (0, new Pose(Fade: 1) { Grow = -0.8f }),
+        (0.6f, new Pose(Y: -20, Turn: 20)),
+        (End, new Pose(Y: -110, Turn: 90) { Grow = 1.2f }));
 
     private static readonly Clip Dawn = new((0, new Pose(Fade: 1)), (1.05f, new Pose(Fade: 1)), (1.6f, default));
     private static readonly Clip Turn = new((0, default), (End, new Pose(Turn: 40))) { Linear = true };
     private static readonly Clip Rise = new((0, default), (1.05f, new Pose(Y: 90) { Grow = -0.6f }), (1.7f, default));
 
-    public static ParticleEffect LevelUp() =>
-        new ParticleEffect(Beams) { Name = "Level-up", Depth = -1 }.With(
-            new ParticleEffect(Halo).At(0, 2.5f), new ParticleEffect(Stars).At(0, 1));
+    public static ParticleEffect LevelUp() => new ParticleEffect(Beams) { Name = "Level-up", Depth = -1 }.With(
+        new ParticleEffect(Halo).At(0, 2.5f),
+        new ParticleEffect(Stars).At(0, 1));
 
     /// <summary>Takes all clicks from the start, but lets the hero be seen rising before the emblem fills the screen.</summary>
     public static Element PrestigeCurtain(SceneParts parts)

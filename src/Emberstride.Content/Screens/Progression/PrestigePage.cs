@@ -17,7 +17,7 @@ public sealed class PrestigePage
     [
         ("stats/soul", "Soul points, soul shop, ultra tree"),
         ("items/diamond", "Diamonds, boosts and potions"),
-        ("menu/materials", "Farm materials and farm items"),
+        ("menu/materials", "Farm materials, items and upgrades"),
         ("skills/item-drop", "The drop chance you have learned"),
         ("stats/ticket", "Tickets"),
         ("menu/guild", "Your name, rank and guild"),
@@ -31,38 +31,13 @@ public sealed class PrestigePage
 
     public PrestigePage(SceneObject page, Layers ui)
     {
-        var ultraHint = Texts.Small($"From {Prestij.PrestigesForUltra} prestiges on, an ultra prestige opens the ultra tree.").Centred();
-        page.With(
-            Surfaces.Card().At(0, 0, 420, PrestigeWindow.PageHeight).With(
-                Count.At(10, 10, 400, 32),
-                new Image("scenes/prestige").At(80, 44, 260, 260),
-                LevelNeeded.At(10, 312, 400, 26),
-                Progress.At(24, 342, 372, 30).With(
-                    Texts.Outlined().At(0, 0, 372, 30).Showing(label => label.Write($"Level {LevelSystem.newlevel}"))),
-                TooEarly.At(70, 386, 280, 60),
-                Ready.At(70, 386, 280, 60),
-                ultraHint.At(70, 458, 280, 52).Showing(label => label.Colour = Palette.Muted.WithOpacity(OfferUltra.Active ? 0 : 1)),
-                OfferUltra.At(70, 458, 280, 52)),
-            Surfaces.Card().At(432, 0, 748, 244).With(
-                Texts.Heading("A prestige brings").At(20, 10, 400, 32),
-                Surfaces.Well().At(16, 48, 716, 84).With(
-                    new Image("stats/soul").At(14, 10, 64, 64),
-                    Banked.At(92, 8, 610, 40),
-                    Texts.Small("One for each hero level, plus the souls that you have gathered").At(92, 48, 610, 24)),
-                Reward("stats/rank", $"+{Prestij.RankReward:n0} rank points").At(20, 144, 220, 30),
-                Reward("items/diamond", $"+{Prestij.GemReward} diamonds").At(250, 144, 190, 30),
-                Reward("skills/soul", "").At(450, 144, 284, 30)
-                    .Showing(label => label.Write($"Enemy souls rise to +{Prestij.NextEnemySoulBonus:0.####}")),
-                Figure("Your rank points", Rank).At(20, 184),
-                Figure("Souls gathered", Gathered).At(250, 184),
-                Figure("Prestige bonus", EnemySouls).At(450, 184)),
-            Ledger().At(432, 256));
+        page.With(ProgressCard(), RewardsCard().At(432, 0), Ledger().At(432, 256));
 
         UltraWindow = ui.Popups.Add(new Popup("Ultra Prestige", "menu/ultra", 748, 364));
         UltraWindow.Answers.With(cancelUltra, confirmUltra);
         UltraWindow.Body.With(
-            Texts.Body("An ultra prestige *opens the ultra tree* for good, at any hero level. It brings no rank points and no diamonds.")
-                .Centred().At(110, 0, 528, 48),
+            Texts.Body("An ultra prestige *opens the ultra tree* for good, at any hero level.\nIt brings no rank points and no diamonds.")
+                .Centred().At(0, 0, 748, 48),
             Texts.Heading().In(Palette.Soul).WithIcon("stats/soul").Centred().At(0, 50, 748, 34).Showing(label => label.Text = Banked.Text),
             Ledger().At(0, 94));
     }
@@ -100,6 +75,35 @@ public sealed class PrestigePage
             UltraWindow.Play(FadeAway);
         };
     }
+
+    private Image ProgressCard()
+    {
+        var level = Texts.Outlined().Showing(label => label.Write($"Level {LevelSystem.newlevel}"));
+        var ultraHint = Texts.Small($"From {Prestij.PrestigesForUltra} prestiges on, an ultra prestige opens the ultra tree.").Centred();
+        return Surfaces.Card().Sized(420, PrestigeWindow.PageHeight).Showing(_ => ultraHint.Active = !OfferUltra.Active).With(
+            Count.At(10, 10, 400, 32),
+            new Image("scenes/prestige").At(80, 44, 260, 260),
+            LevelNeeded.At(10, 312, 400, 26),
+            Progress.At(24, 342, 372, 30).With(level.At(0, 0, 372, 30)),
+            TooEarly.At(70, 386, 280, 60),
+            Ready.At(70, 386, 280, 60),
+            ultraHint.At(70, 458, 280, 52),
+            OfferUltra.At(70, 458, 280, 52));
+    }
+
+    private Image RewardsCard() => Surfaces.Card().Sized(748, 244).With(
+        Texts.Heading("A prestige brings").At(20, 10, 400, 32),
+        Surfaces.Well().At(16, 48, 716, 84).With(
+            new Image("stats/soul").At(14, 10, 64, 64),
+            Banked.At(92, 8, 610, 40),
+            Texts.Small("One for each hero level, plus the souls that you have gathered").At(92, 48, 610, 24)),
+        Reward("stats/rank", $"+{Prestij.RankReward:n0} rank points").At(20, 144, 220, 30),
+        Reward("items/diamond", $"+{Prestij.GemReward} diamonds").At(250, 144, 190, 30),
+        Reward("skills/soul", "").At(450, 144, 284, 30)
+            .Showing(label => label.Write($"Enemy souls rise to +{Prestij.NextEnemySoulBonus:0.####}")),
+        Figure("Your rank points", Rank).At(20, 184),
+        Figure("Souls gathered", Gathered).At(250, 184),
+        Figure("Prestige bonus", EnemySouls).At(450, 184));
 
     private static Label Reward(string icon, string text) => Texts.Strong(text).OfSize(17).In(Palette.Good).WithIcon(icon);
 

@@ -44,9 +44,11 @@ public static class PrestigeWindow
         });
         window.ShowBalance(prestige.ruhtext, 300);
         window.OnClose = prestige.kapa;
-        foreach (var tab in Tabs.Numbers)
-            window.Body.Add(new Tab(Tabs[tab].Name, Tabs[tab].Icon, () => prestige.ac(tab)).At(272 + 214 * (tab - 1), 0, 208, 46))
-                .Showing(button => button.Tint = pages[tab].Active ? Tab.Selected : Tab.Unselected);
+        foreach (var number in Tabs.Numbers)
+        {
+            var tab = new Tab(Tabs[number].Name, Tabs[number].Icon, () => prestige.ac(number)).At(272 + 214 * (number - 1), 0, 208, 46);
+            window.Body.Add(tab).Showing(_ => tab.Tint = pages[number].Active ? Tab.Selected : Tab.Unselected);
+        }
 
         page.Bind(prestige);
         shop.Bind(prestige);

@@ -7,20 +7,24 @@ public sealed record SkillLook(string Name, string Icon, Colour Colour, Func<Ski
 
     private static readonly Family<SkillLook> ByKind =
     [
-        new("Gold", "skills/gold", Colour.Hex(0xf2c14a), node => $"+{node.Step:0%} gold", "Every enemy that you defeat pays more gold."),
-        new("Attack Speed", "skills/attack-speed", Colour.Hex(0x7ad06a), node => $"-{node.Step:0.00} s attack delay",
+        new("Gold", "skills/gold", Colour.Hex(0xf2c14a), node => $"+{node.Step:0%} gold",
+            "Every enemy that you defeat pays more gold."),
+        new("Attack Speed", "skills/attack-speed", Colour.Hex(0x7ad06a), node => $"−{node.Step:0.00} s attack delay",
             "Shortens the time between two of your strikes."),
-        new("Damage", "skills/damage", Colour.Hex(0xf0705a), node => $"+{node.Step}% damage", "Raises the damage of every strike."),
-        new("Armor", "skills/armor", Colour.Hex(0x6aa0f0), node => $"+{node.Step}% armor", "Raises the armor that you wear and own."),
+        new("Damage", "skills/damage", Colour.Hex(0xf0705a), node => $"+{node.Step}% damage",
+            "Raises the damage of every strike."),
+        new("Armor", "skills/armor", Colour.Hex(0x6aa0f0), node => $"+{node.Step}% armor",
+            "Raises the armor that your gear and the soul shop give you."),
         new("Item Drop", "skills/item-drop", Colour.Hex(0xc48af0), node => $"+{node.Step:0%} drop chance",
             "Enemies drop items more often. This bonus *outlasts a prestige*, and adds up when you learn it again."),
         new("Building", "skills/building", Colour.Hex(0xf0a860), node => $"+{node.Step:0%} production",
             "Your buildings fill the bank faster."),
         new("Critical", "skills/critical", Colour.Hex(0xf08ab0), node => $"+{node.Step:0%} critical chance",
             "More of your strikes are critical, and deal at least double damage."),
-        new("Absorb", "skills/absorb", Colour.Hex(0x9a9af8), node => $"+{node.Step:0%} absorb chance", "An absorbed hit costs no health."),
+        new("Absorb", "skills/absorb", Colour.Hex(0x9a9af8), node => $"+{node.Step:0%} absorb chance",
+            "An absorbed hit costs no health."),
         new("Collect", "skills/collect", Colour.Hex(0xf2c14a), _ => "Pick up drops as you pass",
-            "Loot and elements are collected a second after you touch them, with no click."),
+            "Every drop is collected a second after you touch it, with no click."),
         Active(Attackscript.FlySkillNumber, percent => $"−{percent}% attack delay in flight"),
         Active(Attackscript.WeaponSkillNumber, percent => $"+{percent}% damage while it burns"),
         Active(Attackscript.ArmorSkillNumber, percent => $"+{percent}% armor while it holds"),
@@ -34,8 +38,10 @@ public sealed record SkillLook(string Name, string Icon, Colour Colour, Func<Ski
     public static UpgradePopup PopupOf(SkillNode node)
     {
         var (look, parents) = (Of(node.Branch), node.Parents);
-        var opens = SkillBranch.All.Where(branch => branch != node.Branch && branch[1].Parents.Contains(node))
-            .Select(branch => Of(branch).Name).ToList();
+        var opens = SkillBranch.All
+            .Where(branch => branch != node.Branch && branch[1].Parents.Contains(node))
+            .Select(branch => Of(branch).Name)
+            .ToList();
         var explanation = opens.Count > 0 ? $"{look.Explanation} Leads to *{string.Join(", ", opens)}*." : look.Explanation;
         return new UpgradePopup(NameOf(node), look.Icon, look.Effect(node), explanation)
         {
@@ -51,8 +57,8 @@ public sealed record SkillLook(string Name, string Icon, Colour Colour, Func<Ski
     private static SkillLook Active(int skill, Func<int, string> effectOfPercent)
     {
         var (name, icon) = SkillButtons.Skills[skill];
-        var explanation = $"An *active skill* with a button of its own. It lasts {Attackscript.SkillDuration[skill]} seconds, "
-            + $"and can be used every {Attackscript.DefaultCooldown[skill]} seconds.";
+        var explanation = $"An *active skill* with a button of its own. It lasts {Attackscript.SkillDuration[skill]}\u00a0seconds, "
+            + $"and can be used every {Attackscript.DefaultCooldown[skill]}\u00a0seconds.";
         return new(name, icon, ActiveSkill, node => effectOfPercent(Attackscript.PercentAtTier(node.Number)), explanation);
     }
 }

@@ -36,7 +36,7 @@ public sealed class SkillTreePanel
         [SkillKind.Shield] = (new(1032, 214), [new(838, 298), new(864, 248), new(898, 204), new(944, 174), new(998, 172)]),
     };
 
-    private readonly Dictionary<SkillNode, (Button Open, Popup Popup)> controls = [];
+    private readonly List<NodeControls> controls = [];
 
     public SkillTreePanel(Layers ui)
     {
@@ -73,12 +73,11 @@ public sealed class SkillTreePanel
     public void Bind(LevelSystem levels)
     {
         Panel.OnClose = levels.SkillTreeKapama;
-        foreach (var (node, (open, popup)) in controls)
+        foreach (var (node, open, popup, yes, no, close) in controls)
         {
-            var answers = Popups[node];
             open.OnClick = () => levels.Skill(node);
-            ((Button)answers.yesbutton).OnClick = () => levels.satinalyes(node);
-            ((Button)answers.nobutton).OnClick = ((Button)answers.kapabutton).OnClick = popup.OnClose = () => levels.satinalno(node);
+            yes.OnClick = () => levels.satinalyes(node);
+            no.OnClick = close.OnClick = popup.OnClose = () => levels.satinalno(node);
         }
     }
 
@@ -86,7 +85,8 @@ public sealed class SkillTreePanel
 
     private static IEnumerable<Limb> LimbsTo(SkillNode node)
     {
-        var girth = node.Branch.Kind <= SkillKind.Armor ? 32 - 2.2f * node.Number : 11;
+        var isBough = node.Branch[1].Parents is [];
+        var girth = isBough ? 32 - 2.2f * node.Number : 11;
         return node.Parents.DefaultIfEmpty().Select(parent => new Limb(parent, node, girth));
     }
 
@@ -116,13 +116,7 @@ public sealed class SkillTreePanel
             Lights.Add(new SkillLight(node, rim, Colour.Yellow));
         }
 
-        var (yes, no, close) = (
-            new TextButton("Learn", Palette.Confirm),
-            new TextButton("Not Yet", Palette.Neutral, icon: "menu/lock"),
-            new TextButton("Learned", Palette.Neutral, icon: "glyphs/check"));
-        var popup = popupLayer.Add(SkillLook.PopupOf(node).Build(dims: false, yes, no, close));
-        (controls[node], Popups[node]) = ((button, popup), new SkillPopup(popup, yes, no, close));
-
+        AddPopup(node, button, popupLayer);
         return fruit.With(button).Showing(_ =>
         {
             beckoning.Active = node.IsBuyable;
@@ -130,6 +124,18 @@ public sealed class SkillTreePanel
             button.Icon.Tint = node.IsLearned || node.IsNext ? Colour.White : DormantIcon;
         });
     }
+
+    private void AddPopup(SkillNode node, Button open, Element popupLayer)
+    {
+        var yes = new TextButton("Learn", Palette.Confirm);
+        var no = new TextButton("Not Yet", Palette.Neutral, icon: "menu/lock");
+        var close = new TextButton("Learned", Palette.Neutral, icon: "glyphs/check");
+        var popup = popupLayer.Add(SkillLook.PopupOf(node).Build(dims: false, yes, no, close));
+        Popups[node] = new SkillPopup(popup, yes, no, close);
+        controls.Add(new NodeControls(node, open, popup, yes, no, close));
+    }
+
+    private sealed record NodeControls(SkillNode Node, Button Open, Popup Popup, Button Yes, Button No, Button Close);
 
     /// <param name="From">Null where it grows from the trunk.</param>
     private sealed record Limb(SkillNode? From, SkillNode To, float Girth)

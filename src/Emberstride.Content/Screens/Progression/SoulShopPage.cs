@@ -13,7 +13,7 @@ public sealed class SoulShopPage
     [
         new("Damage", "skills/damage", "damage", value => $"+{value:n0}", "Added to your damage before every multiplier."),
         new("Armor", "skills/armor", "armor", value => $"+{value:n0}", "Added to your armor before every multiplier."),
-        new("Enemy Health", "skills/enemy-health", "enemy health", value => $"-{1 - value:0%}",
+        new("Enemy Health", "skills/enemy-health", "enemy health", value => $"−{1 - value:0%}",
             "Enemies that appear from now on are weaker."),
         new("Pets", "skills/pet", "pet damage", Times, "All your pets hit harder."),
         new("Experience", "skills/experience", "experience", Times, "Every kill teaches you more."),
@@ -21,8 +21,6 @@ public sealed class SoulShopPage
         new("Critical Hit", "skills/critical", "critical chance", value => $"+{value:0%}", "More of your strikes are critical."),
     ];
 
-    private readonly List<(SoulLine Line, int Tier, Button Buy)> purchases = [];
-    private readonly TextButton refund = new("Refund", Palette.Action, icon: "skills/enemy-health");
     private Prestij shop = null!;
 
     public SoulShopPage(SceneObject page, Layers ui)
@@ -32,23 +30,12 @@ public sealed class SoulShopPage
             Texts.Small("Everything here outlasts a prestige.").At(6, 476, 300, 48),
             Texts.Body().AlignedRight().At(310, 476, 684, 48).Showing(label =>
                 label.Write($"Sell Enemy Health back for *{shop.HealthRefund:n0} soul points*. This takes you to town.")),
-            refund.At(1010, 477, 170, 48));
+            new TextButton("Refund", Palette.Action, () => shop.prestijhpreset(), "skills/enemy-health").At(1010, 477, 170, 48));
     }
 
     public Family<Family<SoulTierLinks>> Links { get; }
 
-    public void Bind(Prestij prestige)
-    {
-        shop = prestige;
-        refund.OnClick = shop.prestijhpreset;
-        foreach (var (line, tier, buy) in purchases)
-        {
-            var links = Links[line.Number][tier];
-            ((Button)links.image).OnClick = () => shop.skillac(line, tier);
-            ((Popup)links.ekran).OnClose = () => shop.skillkapa(line, tier);
-            buy.OnClick = () => shop.skill(line, tier);
-        }
-    }
+    public void Bind(Prestij prestige) => shop = prestige;
 
     private static string Times(float value) => $"×{value:0.#}";
 
@@ -64,30 +51,40 @@ public sealed class SoulShopPage
 
     private SoulTierLinks AddTier(SoulLine line, int tier, Element row, Element popupLayer)
     {
-        var (look, x) = (Looks[line.Number], FirstTierX + TierPitch * (tier - 1));
-        var (name, amount) = ($"{look.Name} {tier}", look.Amount(line.Values[tier]));
+        var look = Looks[line.Number];
+        var x = FirstTierX + TierPitch * (tier - 1);
         var link = tier == SoulLine.Tiers ? null
             : row.Add(new Image { Tint = Prestij.OutOfReach }.At(x + TierSize.X, 28, TierPitch - TierSize.X, 7));
         var price = Texts.Price("stats/soul", line.Costs[tier]).OfSize(15).In(Palette.Soul).At(4, 27, TierSize.X - 8, 22);
         var owned = Texts.Outlined("Owned", 15).In(Palette.Cream).WithIcon("glyphs/check").At(4, 27, TierSize.X - 8, 22).Hidden();
-        var card = row.Add(new CardButton(name) { Tint = Prestij.OutOfReach, Size = TierSize }.At(x, 5))
-            .With(Texts.Outlined(amount, 18).At(4, 4, TierSize.X - 8, 24), price, owned);
+        var amount = Texts.Outlined(look.Amount(line.Values[tier]), 18).At(4, 4, TierSize.X - 8, 24);
+        var card = new CardButton(look.NameOf(tier), () => shop.skillac(line, tier)) { Tint = Prestij.OutOfReach, Size = TierSize };
+        row.Add(card.At(x, 5).With(amount, price, owned));
 
-        var buy = new TextButton("Buy", Palette.Confirm);
-        purchases.Add((line, tier, buy));
+        var buy = new TextButton("Buy", Palette.Confirm, () => shop.skill(line, tier));
+        var popup = popupLayer.Add(Offer(line, tier).Selling(buy));
+        popup.OnClose = () => shop.skillkapa(line, tier);
+        return new SoulTierLinks(popup, card, link, price, owned);
+    }
+
+    private UpgradePopup Offer(SoulLine line, int tier)
+    {
+        var look = Looks[line.Number];
         var explanation = tier == 1 ? look.Explanation
             : $"{look.Explanation} It replaces the *{look.Amount(line.Values[tier - 1])}* of the tier before.";
-        var popup = new UpgradePopup(name, look.Icon, $"{amount} {look.Unit}", explanation)
+        return new UpgradePopup(look.NameOf(tier), look.Icon, $"{look.Amount(line.Values[tier])} {look.Unit}", explanation)
         {
             Currency = "stats/soul",
             Price = line.Costs[tier],
             Balance = () => Prestij.allsouls,
-            Needs = tier > 1 ? $"{look.Name} {tier - 1}" : null,
+            Needs = tier > 1 ? look.NameOf(tier - 1) : null,
             NeedsAreMet = () => shop.lvl[line.Number] >= tier - 1,
             IsOwned = () => shop.lvl[line.Number] >= tier,
         };
-        return new SoulTierLinks(popupLayer.Add(popup.Selling(buy)), card, link, price, owned);
     }
 
-    private sealed record LineLook(string Name, string Icon, string Unit, Func<float, string> Amount, string Explanation);
+    private sealed record LineLook(string Name, string Icon, string Unit, Func<float, string> Amount, string Explanation)
+    {
+        public string NameOf(int tier) => $"{Name} {tier}";
+    }
 }

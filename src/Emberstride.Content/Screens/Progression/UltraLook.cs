@@ -12,7 +12,7 @@ public sealed record UltraLook(string Name, string Icon, Func<float, string> Eff
         [UltraBonus.Armor] = new("Bulwark", "skills/armor", step => $"+{step:0%} armor",
             "Multiplies your armor on top of gear and skills."),
         [UltraBonus.Experience] = new("Wisdom", "skills/experience", step => $"+{step:0%} experience", "Every kill teaches you more."),
-        [UltraBonus.Souls] = new("Soul Harvest", "skills/soul", step => $"+{step:0%} souls from kills", "Every kill yields more souls."),
+        [UltraBonus.Souls] = new("Reaping", "skills/soul", step => $"+{step:0%} souls from kills", "Every kill yields more souls."),
         [UltraBonus.SoulFlow] = new("Soul Flow", "skills/soul-flow", step => $"+{step:0.0} souls per second",
             "Souls gather by themselves for as long as the game is running."),
         [UltraBonus.Buildings] = new("Industry", "skills/building", step => $"+{step:0%} production",
@@ -26,10 +26,13 @@ public sealed record UltraLook(string Name, string Icon, Func<float, string> Eff
     /// <summary>The nodes of one bonus are numbered through, since some lie on two chains.</summary>
     private static readonly Dictionary<UltraNode, string> Names = UltraChain.All.SelectMany(chain => chain.Nodes)
         .GroupBy(node => node.Bonus)
-        .SelectMany(like => like.Select((node, i) => (node, like.Count() == 1 ? Of(node).Name : $"{Of(node).Name} {i + 1}")))
+        .SelectMany(nodes => Numbered([.. nodes]))
         .ToDictionary();
 
     public static UltraLook Of(UltraNode node) => ByBonus[node.Bonus];
 
     public static string NameOf(UltraNode node) => Names[node];
+
+    private static IEnumerable<(UltraNode, string)> Numbered(UltraNode[] nodes) =>
+        nodes.Select((node, i) => (node, nodes.Length == 1 ? Of(node).Name : $"{Of(node).Name} {i + 1}"));
 }

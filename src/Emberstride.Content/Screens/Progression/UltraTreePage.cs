@@ -54,9 +54,10 @@ public sealed class UltraTreePage
             cantabutton = Materials,
             enemylvlsec = selector,
             ultraenemytext = level,
-            notenough = parts.Ui.Note("Not enough soul points, or not the next node"),
+            notenough = parts.Ui.Note("You cannot buy that yet"),
         });
-        (lower.OnClick, raise.OnClick) = (tree.enemylvlgeri, tree.enemylvlileri);
+        lower.OnClick = tree.enemylvlgeri;
+        raise.OnClick = tree.enemylvlileri;
     }
 
     public TextButton Materials { get; } = new("Materials", Palette.Action, icon: "menu/materials");
@@ -74,28 +75,53 @@ public sealed class UltraTreePage
 
     private UltraNodeLinks AddNode(UltraNode node, Element links, Element stars, Layers ui)
     {
-        var (look, name, centre, parent) = (UltraLook.Of(node), UltraLook.NameOf(node), PlaceOf(node), node.Parent);
-        var from = parent is null ? Heart : PlaceOf(parent);
-        var beam = links.Add(Surfaces.Link(from, centre, Beam, 9));
-        var link = links.Add(Surfaces.Link(from, centre, UltraPrestij.Bought, 3).Named($"To {name}"));
+        var link = AddLink(node, links);
+        var button = AddStar(node, stars);
+        var buy = new TextButton("Buy", Palette.Confirm, () => tree.upgrade(node));
+        var popup = ui.Popups.Add(Offer(node).Selling(buy));
+        popup.OnClose = () => tree.kapa(node);
 
-        // The rules' tints are translucent, so each node sits on a dark disc that hides its links.
-        var button = new RoundButton(name, look.Icon, UltraPrestij.Closed, () => tree.ac(node)).Around(centre, NodeSize);
+        // The links that leave the heart are always lit, so the rules are not given them.
+        return new UltraNodeLinks(button, popup, buy, node.Parent is null ? null : link);
+    }
+
+    /// <summary>The thin line that the rules tint, in a beam that shines while it is lit.</summary>
+    private static Image AddLink(UltraNode node, Element links)
+    {
+        var from = node.Parent is { } parent ? PlaceOf(parent) : Heart;
+        var beam = links.Add(Surfaces.Link(from, PlaceOf(node), Beam, 9));
+        return links.Add(Surfaces.Link(from, PlaceOf(node), UltraPrestij.Bought, 3))
+            .Named($"To {UltraLook.NameOf(node)}")
+            .Showing(link => beam.Active = link.Tint == UltraPrestij.Bought);
+    }
+
+    private RoundButton AddStar(UltraNode node, Element stars)
+    {
+        var centre = PlaceOf(node);
+        var button = new RoundButton(UltraLook.NameOf(node), UltraLook.Of(node).Icon, UltraPrestij.Closed, () => tree.ac(node));
         var glow = new Image("effects/glow").Around(centre, 2.2f * NodeSize);
         var price = Texts.Outlined($"{node.Price:n0}", 14).At(centre.X - 42, centre.Y + NodeSize / 2, 84, 20);
+
+        // The rules' tints are translucent, so each node sits on a dark disc that hides its links.
         var disc = new Image("widgets/disc") { Tint = Palette.Ink }.Around(centre, NodeSize + 2);
-        stars.Add(new Element().With(glow, disc, button, price)).Showing(_ =>
+        stars.Add(new Element().With(glow, disc, button.Around(centre, NodeSize), price)).Showing(_ =>
         {
-            var (bought, affordable) = (tree.IsBought(node), button.Tint == UltraPrestij.Affordable);
-            beam.Active = link.Tint == UltraPrestij.Bought;
+            var bought = tree.IsBought(node);
+            var affordable = button.Tint == UltraPrestij.Affordable;
             glow.Active = bought || affordable;
-            (glow.Tint, glow.Motion) = bought ? (UltraPrestij.Bought, null) : (Palette.Good, Pulse);
-            (price.Active, price.Colour) = (!bought, affordable ? Palette.Good : Palette.Soul);
+            glow.Tint = bought ? UltraPrestij.Bought : Palette.Good;
+            glow.Motion = bought ? null : Pulse;
+            price.Active = !bought;
+            price.Colour = affordable ? Palette.Good : Palette.Soul;
             button.Icon.Tint = button.Tint == UltraPrestij.Closed ? Palette.Muted : Colour.White;
         });
+        return button;
+    }
 
-        var buy = new TextButton("Buy", Palette.Confirm, () => tree.upgrade(node));
-        var popup = ui.Popups.Add(new UpgradePopup(name, look.Icon, look.Effect(node.Step), look.Explanation)
+    private UpgradePopup Offer(UltraNode node)
+    {
+        var (look, parent) = (UltraLook.Of(node), node.Parent);
+        return new UpgradePopup(UltraLook.NameOf(node), look.Icon, look.Effect(node.Step), look.Explanation)
         {
             Currency = "stats/soul",
             Price = node.Price,
@@ -103,8 +129,6 @@ public sealed class UltraTreePage
             Needs = parent is null ? null : UltraLook.NameOf(parent),
             NeedsAreMet = () => parent is null || tree.IsBought(parent),
             IsOwned = () => tree.IsBought(node),
-        }.Selling(buy));
-        popup.OnClose = () => tree.kapa(node);
-        return new UltraNodeLinks(button, popup, buy, parent is null ? null : link);
+        };
     }
 }

@@ -47,6 +47,10 @@ public sealed record UpgradePopup(string Title, string Icon, string Effect, stri
     public Popup Selling(Button buy)
     {
         var owned = Texts.Heading("Owned").In(Palette.Good).WithIcon("glyphs/check").Centred().Sized(160, 46);
-        return Build(dims: true, buy, owned).Showing(_ => buy.Active = !(owned.Active = IsOwned()));
+        return Build(dims: true, buy, owned).Showing(_ =>
+        {
+            owned.Active = IsOwned();
+            buy.Active = !owned.Active;
+        });
     }
 }
