@@ -7,7 +7,11 @@ internal sealed class Figures
 
     public static void Note(string name, object value) => Console.WriteLine($"{name}: {value}");
 
-    public static double Median(IEnumerable<double> samples) => samples.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+    public static double Median(IEnumerable<double> samples)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
 
     public void AtMost(string name, double value, double budget, string unit = "") =>
         Judge(name, value, unit, value <= budget, $"at most {budget}");
@@ -24,6 +28,8 @@ internal sealed class Figures
     private void Judge(string name, double value, string unit, bool met, string budget)
     {
         Missed |= !met;
-        Note(name, $"{$"{value:0.##} {unit}".Trim()} (budget {budget}){(met ? "" : " MISSED")}");
+        var measured = $"{value:0.##} {unit}".Trim();
+        var verdict = met ? "" : " MISSED";
+        Note(name, $"{measured} (budget {budget}){verdict}");
     }
 }

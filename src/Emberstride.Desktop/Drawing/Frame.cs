@@ -24,7 +24,7 @@ internal readonly record struct Frame(Matrix3x2 Transform, float Detail, float O
     public Vector4 Shade(Colour tint, bool glows = false) =>
         new Vector4(tint.R, tint.G, tint.B, glows ? 0 : 255) / 255 * (Opacity * tint.A / 255);
 
-    /// <summary>The frame of something placed at <paramref name="position"/> that turns and scales about <paramref name="pivot"/>.</summary>
+    /// <summary>The frame of something at <paramref name="position"/> that turns and scales about <paramref name="pivot"/>.</summary>
     public Frame Nested(Vector2 position, Vector2 pivot, float scale, bool mirrored, Pose pose)
     {
         var local = Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(scale * (1 + pose.Widen), scale * (1 + pose.Heighten));

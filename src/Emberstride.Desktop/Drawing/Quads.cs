@@ -14,43 +14,32 @@ internal readonly record struct Box(Vector2 Min, Vector2 Max)
 }
 
 /// <summary>Collects textured quadrilaterals and sends each run that shares a texture to the graphics card at once.</summary>
-internal sealed class Quads
+internal sealed class Quads(GraphicsDevice device)
 {
     private const int Capacity = 2048;
 
-    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private static readonly int[] TwoTriangles = [0, 1, 2, 2, 1, 3];
     private static readonly short[] Indices =
-        [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => (short)(4 * quad + corner)))];
+        [.. Enumerable.Range(0, Capacity).SelectMany(quad => TwoTriangles.Select(corner => (short)(4 * quad + corner)))];
 
-    private readonly GraphicsDevice device;
-    private readonly SpriteEffect effect;
+    private readonly SpriteEffect effect = new(device);
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * Capacity];
     private Texture2D? texture;
     private bool smooth;
     private float stretch;
     private int count;
 
-    public Quads(GraphicsDevice device) => (this.device, effect) = (device, new SpriteEffect(device));
-
     /// <summary>Starts a frame whose pixels are scaled by <paramref name="scale"/> on their way to the surface.</summary>
     public void Begin(Letterbox view, float scale)
     {
         device.Viewport = new Viewport(view.Left, view.Top, view.Width, view.Height);
-        device.ScissorRectangle = device.Viewport.Bounds;
-        (device.BlendState, device.DepthStencilState, device.RasterizerState) = (BlendState.AlphaBlend, DepthStencilState.None, Clipped);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
         stretch = scale;
         count = 0;
         effect.TransformMatrix = Xna.Matrix.CreateScale(scale);
         effect.CurrentTechnique.Passes[0].Apply();
-    }
-
-    /// <summary>Draws only inside the box from now on; null lifts the limit.</summary>
-    public void Clip(Box? box)
-    {
-        Flush();
-        var view = device.Viewport.Bounds;
-        device.ScissorRectangle = box is not var (min, max) ? view : Xna.Rectangle.Intersect(view, new(
-            view.X + (int)(min.X * stretch), view.Y + (int)(min.Y * stretch), (int)((max.X - min.X) * stretch), (int)((max.Y - min.Y) * stretch)));
     }
 
     /// <summary>Draws a part of a stamp (in pixels from the stamp's corner) over a box, in a premultiplied colour.</summary>

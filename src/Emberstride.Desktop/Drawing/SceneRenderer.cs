@@ -13,6 +13,10 @@ public sealed class SceneRenderer
 
     private const float PileSpotsPerUnit = 1.5f;
 
+    private static readonly Pose Dimmed = new(Fade: 0.55f);
+    private static readonly Pose Lifted = new(Y: -1, Flash: 0.18f);
+    private static readonly Pose Sunk = new(Y: 2) { Grow = -0.03f };
+
     private readonly GraphicsDevice device;
     private readonly Stamps stamps;
     private readonly Quads quads;
@@ -27,7 +31,8 @@ public sealed class SceneRenderer
     internal SceneRenderer(GraphicsDevice device)
     {
         this.device = device;
-        (stamps, quads) = (new Stamps(device), new Quads(device));
+        stamps = new Stamps(device);
+        quads = new Quads(device);
         pictures = new PicturePainter(stamps, quads);
         texts = new TextPainter(stamps, quads, pictures);
     }
@@ -53,7 +58,7 @@ public sealed class SceneRenderer
         quads.Begin(view, view.Zoom / detail);
 
         var screen = new Frame(Matrix3x2.CreateScale(detail), detail);
-        var world = screen.Nested(scene.ToScreen(default), default, 1, false, default);
+        var world = screen.Nested(scene.ToScreen(Vector2.Zero), pivot: default, scale: 1, mirrored: false, pose: default);
         foreach (var depth in scene.World) DrawDepth(depth, world, scene.Camera.Position.X);
         Draw(scene.Canvas, screen);
         quads.Flush();
@@ -99,7 +104,6 @@ public sealed class SceneRenderer
         }
 
         for (var i = 0; i < drawn.Children.Count; i++) Draw(drawn.Children[i], frame);
-        if (drawn is Element { Clips: true }) quads.Clip(null);
     }
 
     private Frame Place(SceneObject drawn, Frame parent)
@@ -113,24 +117,26 @@ public sealed class SceneRenderer
         return parent.Nested(element.Position, element.Size / 2, element.Scale, mirrored, pose);
     }
 
-    private Pose Feedback(Button button) =>
-        !button.Enabled ? new Pose(Fade: 0.55f)
-        : button != Hovered ? default
-        : button == host.Input.Held ? new Pose(Y: 2) { Grow = -0.03f }
-        : new Pose(Y: -1, Flash: 0.18f);
+    private Pose Feedback(Button button)
+    {
+        if (!button.Enabled) return Dimmed;
+        if (button != Hovered) return default;
+        return button == host.Input.Held ? Sunk : Lifted;
+    }
 
     private void DrawElement(Element element, Frame frame)
     {
         element.Arrange();
         var box = new Box(frame.Transform.Translation, Vector2.Transform(element.Size, frame.Transform));
-        if (element.Size != default && (Math.Max(box.Min.X, box.Max.X) < -View.Width || Math.Min(box.Min.X, box.Max.X) > View.Width * (detail + 1))) return;
+        if (element.Size != default && IsFarOutOfSight(box)) return;
 
         if (element is Image image) pictures.Draw(image, frame);
         if (element is Label label) DrawLabel(label, frame);
-        if (element is ScrollArea { Rows.UsedHeight: var whole } area && whole > area.Size.Y)
-            pictures.DrawScrollBar(area, area.Offset / whole, area.Size.Y / whole, frame);
-        if (element.Clips) quads.Clip(box);
     }
+
+    /// <summary>The box may be mirrored, and what is drawn may overhang it.</summary>
+    private bool IsFarOutOfSight(Box box) =>
+        Math.Max(box.Min.X, box.Max.X) < -View.Width || Math.Min(box.Min.X, box.Max.X) > View.Width * (detail + 1);
 
     private void DrawLabel(Label label, Frame frame)
     {

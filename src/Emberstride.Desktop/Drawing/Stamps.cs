@@ -22,6 +22,8 @@ internal sealed class Stamps(GraphicsDevice device)
     private const int MostSheets = 3;
     private const int LargestOnSheet = 320;
     private const int FramesKept = 120;
+    private const int FramesBetweenSweeps = 60;
+    private const int ShelfStep = 16;
 
     private readonly Dictionary<(string Picture, Vector2 Scale), Stamp> pictures = [];
     private readonly Dictionary<(int Letter, FontWeight Weight, float Size, float Shift, float Rim), Stamp> letters = [];
@@ -36,7 +38,8 @@ internal sealed class Stamps(GraphicsDevice device)
     public void BeginFrame()
     {
         if (sheets.Count > MostSheets) Clear();
-        if (++frame % 60 == 0) DropLarge(unusedSince: frame - FramesKept);
+        frame++;
+        if (frame % FramesBetweenSweeps == 0) DropLarge(unusedSince: frame - FramesKept);
     }
 
     public void Clear()
@@ -52,7 +55,8 @@ internal sealed class Stamps(GraphicsDevice device)
     /// <summary>The picture at <paramref name="scale"/> pixels to one of its own units.</summary>
     public Stamp Picture(string picture, Drawing drawing, Vector2 scale)
     {
-        if (!pictures.TryGetValue((picture, scale), out var stamp)) pictures[(picture, scale)] = stamp = Place(drawing.Rasterise(scale));
+        var key = (picture, scale);
+        if (!pictures.TryGetValue(key, out var stamp)) pictures[key] = stamp = Place(drawing.Rasterise(scale));
         stamp.LastUsed = frame;
         return stamp;
     }
@@ -60,7 +64,8 @@ internal sealed class Stamps(GraphicsDevice device)
     public Stamp Letter(int letter, FontWeight weight, float size, float shift, float rim)
     {
         var key = (letter, weight, size, shift, rim);
-        return letters.TryGetValue(key, out var stamp) ? stamp : letters[key] = Place(Typeface.Of(weight).Rasterise(letter, size, shift, rim));
+        if (!letters.TryGetValue(key, out var stamp)) letters[key] = stamp = Place(Typeface.Of(weight).Rasterise(letter, size, shift, rim));
+        return stamp;
     }
 
     private void DropLarge(long unusedSince)
@@ -85,7 +90,7 @@ internal sealed class Stamps(GraphicsDevice device)
     /// <summary>The newest sheet fills up in shelves, each holding things of about one height.</summary>
     private Rectangle FindRoom(int width, int height)
     {
-        var shelfHeight = (height + 15) / 16 * 16;
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var index = sheets.Count == 0 ? -1 : shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= SheetSize);
         if (index < 0)
         {

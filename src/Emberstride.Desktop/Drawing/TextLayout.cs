@@ -9,7 +9,9 @@ internal sealed class TextLayout
     private const int Ellipsis = '…';
 
     /// <summary>No box shows more, and a server that answers a megabyte of nonsense must not hold up the frame.</summary>
-    private const int LongestShown = 2_000, LongestScrolled = 20_000;
+    private const int LongestShown = 2_000;
+
+    private const int LongestScrolled = 10 * LongestShown;
 
     private (string Text, Vector2 Size, float FontSize, FontWeight Weight, string? Icon) laidOut;
 
@@ -59,7 +61,10 @@ internal sealed class TextLayout
     {
         Letters.Clear();
         Lines.Clear();
-        var (first, lastSpace, index, emphasised) = (0, -1, 0, false);
+        var first = 0;
+        var lastSpace = -1;
+        var index = 0;
+        var emphasised = false;
         var x = IconSize > 0 && text.Length > 0 ? IconSize + FontSize / 4 : IconSize;
         foreach (var rune in text.EnumerateRunes())
         {
@@ -92,7 +97,8 @@ internal sealed class TextLayout
             Lines.Add(new Line(first, end, width));
             var carriedFrom = end < Letters.Count ? Letters[end].X : x;
             for (var i = end; i < Letters.Count; i++) Letters[i] = Letters[i] with { X = Letters[i].X - carriedFrom };
-            (first, x) = (end, x - carriedFrom);
+            first = end;
+            x -= carriedFrom;
         }
     }
 
@@ -104,7 +110,8 @@ internal sealed class TextLayout
         for (var i = 0; i < Lines.Count; i++)
         {
             var (first, end, width) = Lines[i];
-            if (end == first || (width <= label.Size.X && !(losesLines && i == Lines.Count - 1))) continue;
+            var needsDots = width > label.Size.X || (losesLines && i == Lines.Count - 1);
+            if (end == first || !needsDots) continue;
             while (end - 1 > first && Letters[end - 1].X + dots > label.Size.X) end--;
             Letters[end - 1] = Letters[end - 1] with { Value = Ellipsis, Advance = dots };
             Lines[i] = new Line(first, end, Letters[end - 1].X + dots);

@@ -8,6 +8,9 @@ internal sealed class TextPainter(Stamps stamps, Quads quads, PicturePainter pic
     /// <summary>A letter is rasterised at this many places within a pixel, which keeps small text evenly spaced.</summary>
     private const float Shifts = 3;
 
+    private const float CaretWidth = 2;
+    private const float HintOpacity = 0.45f;
+
     private readonly ConditionalWeakTable<Label, TextLayout> layouts = [];
 
     /// <summary>Returns false if the text had to be cut.</summary>
@@ -21,19 +24,18 @@ internal sealed class TextPainter(Stamps stamps, Quads quads, PicturePainter pic
         var caret = label is TextInput input ? FindCaret(layout, hinting ? 0 : input.Caret) : default;
         var shown = Math.Min(layout.Lines.Count, layout.Room);
         var firstLine = label is ScrollingLabel log ? Scroll(log, layout, frame) : Math.Max(0, caret.Line + 1 - shown);
-        var scrolled = Math.Max(0, caret.X + 2 - label.Size.X);
+        var scrolled = Math.Max(0, caret.X + CaretWidth - label.Size.X);
+        var letterFrame = hinting ? frame with { Opacity = frame.Opacity * HintOpacity } : frame;
         var top = label.VerticalAlign.Place(shown * layout.LineHeight, label.Size.Y);
 
         for (var i = firstLine; i < firstLine + shown; i++, top += layout.LineHeight)
         {
             var line = layout.Lines[i];
             var start = new Vector2(label.Align.Place(line.Width, label.Size.X) - scrolled, top);
-            var icon = start + new Vector2(0, (layout.LineHeight - layout.IconSize) / 2);
-            if (i == 0 && label.Icon is not null) pictures.DrawIcon(label.Icon, InPixels(icon, new Vector2(layout.IconSize), frame), frame);
+            if (i == 0 && label.Icon is not null) DrawIcon(label.Icon, layout, start, frame);
             if (label.Outline is not null) DrawLine(label, layout, line, start, frame, isRim: true);
-            DrawLine(label, layout, line, start, hinting ? frame with { Opacity = frame.Opacity * 0.45f } : frame, isRim: false);
-            if (showsCaret && i == caret.Line)
-                pictures.Fill(InPixels(start + new Vector2(caret.X, 0), new Vector2(2, layout.LineHeight), frame), frame, label.Colour);
+            DrawLine(label, layout, line, start, letterFrame, isRim: false);
+            if (showsCaret && i == caret.Line) DrawCaret(label.Colour, layout, start + new Vector2(caret.X, 0), frame);
         }
 
         return !layout.IsCut;
@@ -52,6 +54,15 @@ internal sealed class TextPainter(Stamps stamps, Quads quads, PicturePainter pic
                 if (layout.Letters[i].Index >= index) return (line, layout.Letters[i].X);
         return (layout.Lines.Count - 1, layout.Lines[^1].Width);
     }
+
+    private void DrawIcon(string icon, TextLayout layout, Vector2 lineStart, Frame frame)
+    {
+        var corner = lineStart + new Vector2(0, (layout.LineHeight - layout.IconSize) / 2);
+        pictures.DrawIcon(icon, InPixels(corner, new Vector2(layout.IconSize), frame), frame);
+    }
+
+    private void DrawCaret(Colour colour, TextLayout layout, Vector2 corner, Frame frame) =>
+        pictures.Fill(InPixels(corner, new Vector2(CaretWidth, layout.LineHeight), frame), frame, colour);
 
     /// <summary>Returns the first line in view, and draws the scroll bar if there is more than fits.</summary>
     private int Scroll(ScrollingLabel log, TextLayout layout, Frame frame)

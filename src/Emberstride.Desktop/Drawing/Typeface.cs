@@ -53,8 +53,12 @@ internal sealed class Typeface
         using var package = new BinaryReader(typeof(Typeface).Assembly.GetManifestResourceStream("inter")!);
         var assembly = Assembly.Load(package.ReadBytes((int)package.BaseStream.Length));
         using var pack = new BinaryReader(assembly.GetManifestResourceStream("!AvaloniaResources")!);
-        var (indexLength, _, count) = (pack.ReadInt32(), pack.ReadInt32(), pack.ReadInt32());
-        var files = Enumerable.Range(0, count).ToDictionary(_ => pack.ReadString(), _ => (Offset: pack.ReadInt32(), Size: pack.ReadInt32()));
+        var indexLength = pack.ReadInt32();
+        pack.ReadInt32();
+        var count = pack.ReadInt32();
+        Dictionary<string, (int Offset, int Size)> files = [];
+        for (var i = 0; i < count; i++) files.Add(pack.ReadString(), (pack.ReadInt32(), pack.ReadInt32()));
+
         return Array.ConvertAll(weights, weight =>
         {
             var (offset, size) = files[$"/Assets/Inter-{weight}.ttf"];

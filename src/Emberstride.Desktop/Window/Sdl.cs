@@ -32,7 +32,8 @@ internal static class Sdl
 
     public static void SetIcon(nint window, Bitmap icon)
     {
-        var surface = CreateSurface(Bitmap.Address, icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        var surface = CreateSurface(
+            Bitmap.Address, icon.Width, icon.Height, depth: 32, pitch: icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
     }
@@ -68,7 +69,8 @@ internal static class Sdl
     private static extern void Free(nint memory);
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static extern nint CreateSurface(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static extern void SetWindowIcon(nint window, nint surface);

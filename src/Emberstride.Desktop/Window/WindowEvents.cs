@@ -21,7 +21,8 @@ internal sealed class WindowEvents : IDisposable
     public WindowEvents(Input input, Func<Vector2, Vector2> toInterface)
     {
         (this.input, this.toInterface) = (input, toInterface);
-        Sdl.AddEventWatch(watch = Handle, 0);
+        watch = Handle;
+        Sdl.AddEventWatch(watch, 0);
     }
 
     private enum Kind
@@ -76,41 +77,86 @@ internal sealed class WindowEvents : IDisposable
         _ => null,
     };
 
-    /// <summary>The numbers are the offsets of the fields in the library's event structures.</summary>
-    private int Handle(nint userData, nint data)
+    private int Handle(nint userData, nint address)
     {
-        switch ((Kind)Marshal.ReadInt32(data))
+        var happened = new NativeEvent(address);
+        switch (happened.Kind)
         {
-            case Kind.Motion: input.Pointer = Point(); break;
-            case Kind.ButtonDown when Marshal.ReadByte(data, 16) == LeftButton: input.Press(input.Pointer = Point()); break;
-            case Kind.ButtonUp when Marshal.ReadByte(data, 16) == LeftButton: input.Release(Point()); break;
-            case Kind.Wheel: input.Scroll(input.Pointer, Marshal.ReadInt32(data, 20)); break;
-            case Kind.Text: input.Type(Marshal.PtrToStringUTF8(data + 12) ?? ""); break;
-            case Kind.KeyDown: KeyDown((Key)Marshal.ReadInt32(data, 16), Marshal.ReadInt32(data, 20), Marshal.ReadInt16(data, 24)); break;
-            case Kind.KeyUp when heldMoveKeys.Remove((Key)Marshal.ReadInt32(data, 16)): Steer(); break;
-            case Kind.Window: Changed((WindowChange)Marshal.ReadByte(data, 12)); break;
+            case Kind.Motion:
+                input.Pointer = toInterface(happened.Point);
+                break;
+            case Kind.ButtonDown when happened.Button == LeftButton:
+                input.Pointer = toInterface(happened.Point);
+                input.Press(input.Pointer);
+                break;
+            case Kind.ButtonUp when happened.Button == LeftButton:
+                input.Release(toInterface(happened.Point));
+                break;
+            case Kind.Wheel:
+                input.Scroll(input.Pointer, happened.Notches);
+                break;
+            case Kind.Text:
+                input.Type(happened.Text);
+                break;
+            case Kind.KeyDown:
+                KeyDown(happened.Key, happened.Letter, happened.Modifiers);
+                break;
+            case Kind.KeyUp:
+                if (heldMoveKeys.Remove(happened.Key)) Steer();
+                break;
+            case Kind.Window:
+                Changed(happened.Change);
+                break;
         }
 
         return 0;
-
-        Vector2 Point() => toInterface(new Vector2(Marshal.ReadInt32(data, 20), Marshal.ReadInt32(data, 24)));
     }
 
     private void KeyDown(Key key, int letter, int modifiers)
     {
         if (ToEditKey(key) is { } edit) input.Edit(edit);
+
+        // A Cyrillic layout has no letter v, and another may have it elsewhere.
         if ((key == Key.V || letter == 'v') && (modifiers & ControlOrCommand) != 0) input.Type(Sdl.ReadClipboard());
+
         if (key is not (Key.A or Key.D or Key.Left or Key.Right) || heldMoveKeys.Contains(key)) return;
         heldMoveKeys.Add(key);
         Steer();
     }
 
     /// <summary>Of several held keys the one pressed last counts.</summary>
-    private void Steer() => input.Steer(heldMoveKeys is [.., var last] ? (last is Key.A or Key.Left ? -1 : 1) : 0);
+    private void Steer() => input.Steer(heldMoveKeys switch
+    {
+        [] => 0,
+        [.., Key.A or Key.Left] => -1,
+        _ => 1,
+    });
 
     private void Changed(WindowChange change)
     {
-        if (change == WindowChange.PointerLeft) input.Pointer = new Vector2(-1, -1);
+        if (change == WindowChange.PointerLeft) input.Pointer = Input.Outside;
         if (change is WindowChange.FocusGained or WindowChange.FocusLost) FocusChanged = true;
+    }
+
+    /// <summary>The library's event structure, read by the offsets of its fields. Which of them exist depends on the kind.</summary>
+    private readonly struct NativeEvent(nint address)
+    {
+        public Kind Kind => (Kind)Marshal.ReadInt32(address);
+
+        public byte Button => Marshal.ReadByte(address, 16);
+
+        public Vector2 Point => new(Marshal.ReadInt32(address, 20), Marshal.ReadInt32(address, 24));
+
+        public int Notches => Marshal.ReadInt32(address, 20);
+
+        public string Text => Marshal.PtrToStringUTF8(address + 12) ?? "";
+
+        public Key Key => (Key)Marshal.ReadInt32(address, 16);
+
+        public int Letter => Marshal.ReadInt32(address, 20);
+
+        public int Modifiers => Marshal.ReadInt16(address, 24);
+
+        public WindowChange Change => (WindowChange)Marshal.ReadByte(address, 12);
     }
 }

@@ -49,7 +49,9 @@ public sealed class AdvertService(Clock clock)
     {
         if (string.IsNullOrWhiteSpace(advert.UnitId))
         {
-            Post(advert.FailedToLoad, Math.Min(LongestBackOff, Math.Pow(2, failedLoads++)));
+            // Each failure takes longer to arrive, or a game that loads again on every failure would spin.
+            Post(advert.FailedToLoad, delay: Math.Min(LongestBackOff, Math.Pow(2, failedLoads)));
+            failedLoads++;
             return;
         }
 
@@ -69,7 +71,9 @@ public sealed class AdvertService(Clock clock)
             return;
         }
 
-        (showing, shownAt, advert.IsLoaded) = (advert, clock.Real, false);
+        advert.IsLoaded = false;
+        showing = advert;
+        shownAt = clock.Real;
         Post(advert.Opening);
     }
 

@@ -18,7 +18,11 @@ public sealed class Animator(params AnimatorState[] states) : Component
 
     public bool GetBool(string name) => raised.Contains(name);
 
-    public void SetBool(string name, bool value) => _ = value ? raised.Add(name) : raised.Remove(name);
+    public void SetBool(string name, bool value)
+    {
+        if (value) raised.Add(name);
+        else raised.Remove(name);
+    }
 
     /// <summary>Stays set until a transition uses it.</summary>
     public void SetTrigger(string name) => raised.Add(name);
@@ -62,8 +66,10 @@ public sealed class Animator(params AnimatorState[] states) : Component
 
     private void Enter(string name)
     {
-        (previous, previousSeconds) = (State, seconds);
-        (State, seconds) = (states.First(state => state.Name == name), 0);
+        previous = State;
+        previousSeconds = seconds;
+        State = states.First(state => state.Name == name);
+        seconds = 0;
         State.Behaviour?.Entered(this);
     }
 }

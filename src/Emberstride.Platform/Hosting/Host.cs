@@ -25,8 +25,12 @@ public sealed class Host
     /// <summary>Launches the game: when this returns, the scene is built and all its start-up steps have run.</summary>
     public Host(Surroundings surroundings, string sceneName, Action<Scene> build)
     {
-        (this.sceneName, this.build, faultsAreFatal) = (sceneName, build, surroundings.FaultsAreFatal);
-        (Dice, Device, Log) = (surroundings.Dice, surroundings.Device, surroundings.Log);
+        this.sceneName = sceneName;
+        this.build = build;
+        faultsAreFatal = surroundings.FaultsAreFatal;
+        Dice = surroundings.Dice;
+        Device = surroundings.Device;
+        Log = surroundings.Log;
         Store = new Preferences(surroundings.Save, Log);
         Warnings = new Warnings(surroundings.Save, Device);
         Http = new Http(surroundings.Transport);

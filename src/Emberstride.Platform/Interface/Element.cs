@@ -11,9 +11,6 @@ public class Element(string name = "") : SceneObject(name)
     /// <summary>The middle of the box on the screen, for an element under the canvas.</summary>
     public Vector2 Centre => WorldPosition + Size / 2;
 
-    /// <summary>Children show, and take clicks, only inside the box.</summary>
-    public virtual bool Clips => false;
-
     /// <summary>Places the children. Called just before they are drawn or hit-tested, never by a frame's steps.</summary>
     public virtual void Arrange() { }
 
@@ -23,7 +20,6 @@ public class Element(string name = "") : SceneObject(name)
         if (!Active) return null;
         var local = point - Position;
         var inside = local.X >= 0 && local.Y >= 0 && local.X < Size.X && local.Y < Size.Y;
-        if (Clips && !inside) return null;
         Arrange();
         for (var i = Children.Count - 1; i >= 0; i--)
             if ((Children[i] as Element)?.ElementAt(local) is { } hit) return hit;

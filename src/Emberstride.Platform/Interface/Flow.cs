@@ -7,19 +7,19 @@ public sealed class Flow(string name = "") : Element(name)
 
     public Alignment Align { get; init; }
 
-    /// <summary>The height that the rows took at the last <see cref="Arrange"/>.</summary>
-    public float UsedHeight { get; private set; }
-
     public override void Arrange()
     {
-        var (first, top, width, height) = (0, 0f, 0f, 0f);
+        var first = 0;
+        float top = 0, width = 0, height = 0;
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is not Element { Active: true } child) continue;
             if (width > 0 && width + child.Size.X > Size.X + 0.5f)
             {
                 AlignRow(first, i, width);
-                (first, top, width, height) = (i, top + height + Gap.Y, 0, 0);
+                first = i;
+                top += height + Gap.Y;
+                width = height = 0;
             }
 
             child.Position = new Vector2(width, top);
@@ -28,7 +28,6 @@ public sealed class Flow(string name = "") : Element(name)
         }
 
         AlignRow(first, Children.Count, width);
-        UsedHeight = top + height;
     }
 
     private void AlignRow(int from, int to, float widthWithGap)

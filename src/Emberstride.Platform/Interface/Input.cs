@@ -67,7 +67,13 @@ public sealed class Input
         while (!scene.IsEnding && events.TryDequeue(out var happened)) scene.Guard(scene, happened);
     }
 
-    internal void ForgetScene() => (Held, tapped, Focus, HorizontalChanged) = (null, null, null, null);
+    internal void ForgetScene()
+    {
+        Held = null;
+        tapped = null;
+        Focus = null;
+        HorizontalChanged = null;
+    }
 
     private void EndPress(Scene scene, SceneObject? over)
     {

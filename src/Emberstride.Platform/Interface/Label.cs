@@ -55,7 +55,12 @@ public sealed class ScrollingLabel : Label
 {
     private const int LinesPerNotch = 2;
 
-    public ScrollingLabel() => (Wraps, TakesClicks, VerticalAlign) = (true, true, Alignment.Start);
+    public ScrollingLabel()
+    {
+        Wraps = true;
+        TakesClicks = true;
+        VerticalAlign = Alignment.Start;
+    }
 
     /// <summary>How many of the newest lines are scrolled out of view. Whoever lays the text out keeps it in range.</summary>
     public int LinesBack { get; set; }

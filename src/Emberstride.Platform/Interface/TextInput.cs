@@ -45,9 +45,10 @@ public sealed class TextInput : Label
 
     private double Now => Scene!.Clock.Real;
 
-    private int Before => Caret - (Caret > 1 && char.IsLowSurrogate(Text[Caret - 1]) ? 2 : Math.Min(Caret, 1));
+    /// <summary>One letter back from the caret. An emoji is two characters long.</summary>
+    private int Before => Math.Max(0, Caret - (char.IsSurrogatePair(CharAt(Caret - 2), CharAt(Caret - 1)) ? 2 : 1));
 
-    private int After => Caret == Text.Length ? Caret : Math.Min(Text.Length, Caret + (char.IsHighSurrogate(Text[Caret]) ? 2 : 1));
+    private int After => Math.Min(Text.Length, Caret + (char.IsSurrogatePair(CharAt(Caret), CharAt(Caret + 1)) ? 2 : 1));
 
     internal void Insert(string typed)
     {
@@ -75,6 +76,8 @@ public sealed class TextInput : Label
             case EditKey.Enter: OnEnter?.Invoke(); break;
         }
     }
+
+    private char CharAt(int index) => Text.ElementAtOrDefault(index);
 
     private void Replace(int from, int to, string with)
     {

@@ -5,18 +5,26 @@ namespace Emberstride.Platform;
 /// <summary>A label's text as the literals and numbers it was given. A new string is made only when the result differs.</summary>
 internal sealed class TextPieces(string initial)
 {
+    /// <summary>The text was set as a whole, so whatever is written next differs from it.</summary>
+    private const int NoPieces = -1;
+
     [ThreadStatic]
     private static StringBuilder? scratch;
 
     private (string? Text, NumberWriter? Writer, double Number)[] pieces = [];
-    private int count = -1;
+    private int count = NoPieces;
     private bool stale;
     private string text = initial;
 
     public string Text
     {
         get => stale ? Join() : text;
-        set => (text, count, stale) = (value, -1, false);
+        set
+        {
+            text = value;
+            count = NoPieces;
+            stale = false;
+        }
     }
 
     public void Put(int index, string? literal, NumberWriter? writer, double number)
@@ -36,7 +44,8 @@ internal sealed class TextPieces(string initial)
 
     private string Join()
     {
-        var joined = (scratch ??= new StringBuilder(256)).Clear();
+        scratch ??= new StringBuilder();
+        var joined = scratch.Clear();
         foreach (var (literal, writer, number) in pieces.AsSpan(0, count))
         {
             if (writer is null) joined.Append(literal);
@@ -44,6 +53,7 @@ internal sealed class TextPieces(string initial)
         }
 
         stale = false;
-        return joined.Equals(text.AsSpan()) ? text : text = joined.ToString();
+        if (!joined.Equals(text.AsSpan())) text = joined.ToString();
+        return text;
     }
 }

@@ -69,7 +69,8 @@ internal sealed class Contacts(Scene scene)
         (int, float) Rank(Collider collider) => (collider.Owner.Depth, -Math.Abs(collider.Centre.X - point.X));
     }
 
-    private static bool Hears(Component component, Calls call) => component is Collider ? component.Owner.Tag is not null : component.Takes(call);
+    private static bool Hears(Component component, Calls call) =>
+        component is Collider ? component.Owner.Tag is not null : component.Takes(call);
 
     private void Move(Body body, float seconds)
     {
@@ -125,7 +126,8 @@ internal sealed class Contacts(Scene scene)
     {
         for (var b = 0; b < bodies.Count; b++)
         {
-            var (mover, waiting) = (bodies[b].Owner, began ? bodies[b].Entered : bodies[b].Left);
+            var mover = bodies[b].Owner;
+            var waiting = began ? bodies[b].Entered : bodies[b].Left;
             for (var i = 0; i < waiting.Count; i++)
             {
                 if (waiting[i].Component is not Collider touched) Tell(waiting[i].Component, mover, began);

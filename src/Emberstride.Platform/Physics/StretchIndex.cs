@@ -49,6 +49,8 @@ internal sealed class StretchIndex
             { } from => (byRight, to.Left, from.Left),
         };
         var skipped = before ?? new Stretch(float.PositiveInfinity, float.NegativeInfinity);
+
+        // Both overlaps are always worked out: among thousands of drops a branch between them would be unpredictable.
         for (var cell = Cell(start); cell <= Cell(end); cell++)
             foreach (ref readonly var entry in CollectionsMarshal.AsSpan(cells.GetValueOrDefault(cell)))
                 if (entry.Place.Overlaps(to) & !entry.Place.Overlaps(skipped)) found.Add(entry);

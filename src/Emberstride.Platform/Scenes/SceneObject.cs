@@ -78,7 +78,12 @@ public class SceneObject(string name = "")
     public Vector2 WorldPosition => Parent is null ? Position : Parent.WorldPosition + Position;
 
     /// <summary>The names from the top down, joined with slashes; unnamed objects are left out.</summary>
-    public string Path => Parent?.Path is not { Length: > 0 } above ? Name : Name.Length == 0 ? above : $"{above}/{Name}";
+    public string Path => (Parent?.Path ?? "", Name) switch
+    {
+        ("", var own) => own,
+        (var above, "") => above,
+        (var above, var own) => $"{above}/{own}",
+    };
 
     internal LinkedListNode<SceneObject>? TopLevelEntry { get; set; }
 

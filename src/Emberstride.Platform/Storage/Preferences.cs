@@ -65,8 +65,11 @@ public sealed class Preferences
     /// <summary>Called between frames only, so that a save never holds half a purchase.</summary>
     internal void WriteIfDue(double realTime)
     {
-        if (!flushAsked && !(changed && realTime - writtenAt >= AutosaveSeconds)) return;
-        (changed, flushAsked, writtenAt) = (false, false, realTime);
+        var isDue = flushAsked || (changed && realTime - writtenAt >= AutosaveSeconds);
+        if (!isDue) return;
+        changed = false;
+        flushAsked = false;
+        writtenAt = realTime;
         medium.Write(Snapshot());
     }
 

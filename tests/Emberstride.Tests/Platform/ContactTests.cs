@@ -63,6 +63,9 @@ public class ContactTests
         }
     }
 
-    private SceneObject Place(string name, float x, bool solid = false) =>
-        host.Scene.Add(new SceneObject(name) { Tag = name }.At(x, 0).Carrying(new Collider(4, 4) { Solid = solid }, new Recorder(name, calls)));
+    private SceneObject Place(string name, float x, bool solid = false)
+    {
+        var zone = new SceneObject(name) { Tag = name }.At(x, 0);
+        return host.Scene.Add(zone.Carrying(new Collider(4, 4) { Solid = solid }, new Recorder(name, calls)));
+    }
 }

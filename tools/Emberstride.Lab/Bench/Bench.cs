@@ -21,19 +21,27 @@ internal static class Bench
             ("drawing", () => DrawingBench.Frames(figures, window.Value)),
             ("server", () => ServerBench.Run(figures)),
         ];
+        var names = groups.Select(group => group.Name).ToList();
+        if (only.Except(names).FirstOrDefault() is { } unknown)
+            throw new StartUpException($"There is no bench named {unknown}. Try {string.Join(", ", names)}.");
+
         foreach (var (_, measure) in groups.Where(group => only.Length == 0 || only.Contains(group.Name))) measure();
         if (window.IsValueCreated) window.Value.Dispose();
     }
 
-    public static double MedianMilliseconds(int warmUps, int runs, Action work) => Figures.Median(Enumerable.Range(0, warmUps + runs)
-        .Select(_ =>
+    public static double MedianMilliseconds(int warmUps, int runs, Action work)
+    {
+        for (var i = 0; i < warmUps; i++) work();
+        var times = new double[runs];
+        for (var i = 0; i < runs; i++)
         {
             var start = Stopwatch.GetTimestamp();
             work();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        })
-        .ToList()
-        .Skip(warmUps));
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return Figures.Median(times);
+    }
 
     /// <summary>A server that answers at once and does no work, since the real one's is done on other threads.</summary>
     public static SimulatedNetwork IdleServer()
@@ -47,7 +55,9 @@ internal static class Bench
     /// <summary>A late-game hero on auto-farm who kills with every blow, so that he passes as much as possible.</summary>
     public static Player Farming(bool amongDrops)
     {
-        var player = new Player(LateGame.Save().Int("buttonactivesayisi9", amongDrops ? 1 : 2), IdleServer());
+        // The drops only stay on the ground while the collect skill is not learned.
+        var save = LateGame.Save().Int("buttonactivesayisi9", amongDrops ? 1 : 2);
+        var player = new Player(save, IdleServer());
         player.EnterStage(3);
         var dice = new Dice(1);
         for (var i = 0; amongDrops && i < DropsOfANight; i++)
@@ -75,20 +85,23 @@ internal static class Bench
     private static void Simulation(Figures figures)
     {
         const int Seconds = 120;
-        var (clean, littered) = (Cost(Farming(amongDrops: false)), Cost(Farming(amongDrops: true)));
+        var clean = Cost(Farming(amongDrops: false));
+        var littered = Cost(Farming(amongDrops: true));
         figures.AtLeast("auto-farm without drawing", Seconds * 1000 / clean, 500, "times real time");
         figures.AtMost("the same among 50,000 drops", littered / clean, 2, "times the cost");
 
         var player = new Player(LateGame.Save(), IdleServer());
-        figures.AtMost("scene reload", MedianMilliseconds(5, 21, () =>
+        figures.AtMost("scene reload", MedianMilliseconds(warmUps: 5, runs: 21, Reload), 50, "ms");
+
+        void Reload()
         {
             player.Scene.Load(GameSettings.SceneName);
             player.Step();
-        }), 50, "ms");
+        }
 
         static double Cost(Player farmer)
         {
-            var cost = MedianMilliseconds(15, 15, () => farmer.Wait(Seconds));
+            var cost = MedianMilliseconds(warmUps: 15, runs: 15, () => farmer.Wait(Seconds));
             return farmer.Hero.autofarmisactive ? cost : throw new InvalidOperationException("The hero stopped farming.");
         }
     }

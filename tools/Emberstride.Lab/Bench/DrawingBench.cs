@@ -40,21 +40,24 @@ internal static class DrawingBench
         const int Minute = 3600;
         var idler = new Player(LateGame.Save(), Bench.IdleServer());
         Play(idler, window, frames: 600);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Play(idler, window, frames: Minute);
-        figures.AtMost("allocation in town, drawing included", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Minute, 256, "bytes a frame");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        figures.AtMost("allocation in town, drawing included", allocated / Minute, 256, "bytes a frame");
 
         var fighter = Bench.Farming(amongDrops: true);
         fighter.Wait(4);
         foreach (var (skill, _) in SkillButtons.Skills) fighter.Click($"Active skills/{skill}");
         figures.AtMost("drawn frame, all skills among 50,000 drops", FrameTime(fighter, window, frames: 200), 16, "ms");
 
-        var (name, slowest) = Gallery.Shots.Select(shot => (shot.Name, Time: FrameTime(shot.Reach(), window, frames: 15))).MaxBy(shot => shot.Time);
+        var (name, slowest) = Gallery.Shots
+            .Select(shot => (shot.Name, Time: FrameTime(shot.Reach(), window, frames: 15)))
+            .MaxBy(shot => shot.Time);
         figures.AtMost($"drawn frame, slowest of the gallery ({name})", slowest, 16, "ms");
     }
 
     private static double FrameTime(Player player, GameWindow window, int frames) =>
-        Bench.MedianMilliseconds(5, frames, () => Play(player, window, frames: 1));
+        Bench.MedianMilliseconds(warmUps: 5, runs: frames, () => Play(player, window, frames: 1));
 
     private static void Play(Player player, GameWindow window, int frames)
     {

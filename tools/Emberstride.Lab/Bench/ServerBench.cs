@@ -16,7 +16,8 @@ internal static class ServerBench
         using var folder = new TempFolder();
         var scores = Seed(folder["server.db"]);
         using var server = RealProcess.StartServer(folder["server.db"], out var address);
-        using var client = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Connections, UseProxy = false }) { BaseAddress = address };
+        var handler = new SocketsHttpHandler { MaxConnectionsPerServer = Connections, UseProxy = false };
+        using var client = new HttpClient(handler) { BaseAddress = address };
 
         var probe = Measure(client, _ => []);
         var kills = Measure(client, turn => KillRequest(scores, upload: turn % 2 == 0));
@@ -50,10 +51,17 @@ internal static class ServerBench
     /// <summary>The medians of three rounds, after one to warm up.</summary>
     private static (double PerSecond, double P99) Measure(HttpClient client, Func<int, KeyValuePair<string, string>[]> form)
     {
-        var rounds = Enumerable.Range(0, 4)
-            .Select(_ => Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => Task.Run(Send))).Result.SelectMany(times => times).Order().ToList())
-            .ToList()[1..];
-        return (Figures.Median(rounds.Select(times => times.Count / Round.TotalSeconds)), Figures.Median(rounds.Select(times => times[times.Count * 99 / 100])));
+        SortedTimesOfARound();
+        List<double>[] rounds = [SortedTimesOfARound(), SortedTimesOfARound(), SortedTimesOfARound()];
+        return (
+            PerSecond: Figures.Median(rounds.Select(times => times.Count / Round.TotalSeconds)),
+            P99: Figures.Median(rounds.Select(times => times[times.Count * 99 / 100])));
+
+        List<double> SortedTimesOfARound()
+        {
+            var senders = Enumerable.Range(0, Connections).Select(_ => Task.Run(Send));
+            return [.. Task.WhenAll(senders).Result.SelectMany(times => times).Order()];
+        }
 
         async Task<List<double>> Send()
         {

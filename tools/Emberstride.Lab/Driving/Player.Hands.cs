@@ -29,8 +29,11 @@ public sealed partial class Player
 
     public void Click(string path) => Click(Reachable(path));
 
-    public void Click(Element element) =>
-        ClickAt(CanReach(element) ? element.Centre : throw new InvalidOperationException($"{element.Path} is hidden or covered."));
+    public void Click(Element element)
+    {
+        if (!CanReach(element)) throw new InvalidOperationException($"{element.Path} is hidden or covered.");
+        ClickAt(element.Centre);
+    }
 
     /// <summary>Clicks the element at the path, if one is shown and can be reached.</summary>
     public bool TryClick(string path)
@@ -68,12 +71,17 @@ public sealed partial class Player
     }
 
     /// <summary>Whether an object of the world is in view, with no part of the interface over it.</summary>
-    public bool CanTap(SceneObject target) =>
-        Scene.ToScreen(target.Get<Collider>()!.Centre) is { X: >= 0 and < View.Width } point && Scene.Canvas.ElementAt(point) is null;
+    public bool CanTap(SceneObject target)
+    {
+        var point = OnScreen(target);
+        return View.Contains(point) && Scene.Canvas.ElementAt(point) is null;
+    }
 
-    public void Tap(SceneObject target) => ClickAt(CanTap(target)
-        ? Scene.ToScreen(target.Get<Collider>()!.Centre)
-        : throw new InvalidOperationException($"{target.Path} is out of view or covered."));
+    public void Tap(SceneObject target)
+    {
+        if (!CanTap(target)) throw new InvalidOperationException($"{target.Path} is out of view or covered.");
+        ClickAt(OnScreen(target));
+    }
 
     private static T Only<T>(IEnumerable<T> found, string path) where T : SceneObject => found.ToList() switch
     {
@@ -85,13 +93,16 @@ public sealed partial class Player
     private static bool HasAncestors(SceneObject? below, ReadOnlySpan<string> names) =>
         names.IsEmpty || (below?.Parent is { } parent && HasAncestors(parent, parent.Name == names[^1] ? names[..^1] : names));
 
+    private Vector2 OnScreen(SceneObject target) => Scene.ToScreen(target.Get<Collider>()!.Centre);
+
     /// <summary>Of several shown at one path, as the close buttons of a panel and of the popup over it, the one on top.</summary>
     private Element Reachable(string path)
     {
         var shown = Shown<Element>(path).Where(element => element.TakesClicks).ToList();
-        return shown.Count > 0 && !shown.Any(CanReach)
-            ? throw new InvalidOperationException($"{path} is covered by {Scene.Canvas.ElementAt(shown[0].Centre)?.Path}.")
-            : Only(shown.Where(CanReach), path);
+        var reachable = shown.FindAll(CanReach);
+        if (reachable is [] && shown is [var covered, ..])
+            throw new InvalidOperationException($"{path} is covered by {Scene.Canvas.ElementAt(covered.Centre)?.Path}.");
+        return Only(reachable, path);
     }
 
     private IEnumerable<T> Shown<T>(string path) where T : SceneObject

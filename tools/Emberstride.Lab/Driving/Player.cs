@@ -26,7 +26,9 @@ public sealed partial class Player
     /// <summary>Launches the game, by default for a returning player, whom the embedded server knows, and runs its first frame.</summary>
     public Player(Save? save = null, SimulatedNetwork? network = null, Dice? dice = null, GameSettings? settings = null)
     {
-        (Save, Network, this.settings) = (save ?? Save.Returning(), network ?? new SimulatedNetwork(), settings ?? Settings);
+        Save = save ?? Save.Returning();
+        Network = network ?? new SimulatedNetwork();
+        this.settings = settings ?? Settings;
         var device = new Device { OpenLink = OpenedLinks.Add };
         surroundings = new Surroundings(Save, Network, dice ?? new Dice(1), device, Remember) { FaultsAreFatal = true };
         if (this.settings.ServerIsEmbedded && Save.RegisteredName is { } name) Network.Register(name);

@@ -3,7 +3,8 @@ namespace Emberstride.Lab;
 /// <summary>Many pictures side by side, to be judged against each other.</summary>
 internal static class ContactSheets
 {
-    private static readonly string[] IconFolders = ["items", "potions", "buildings", "stats", "skills", "boosts", "bonuses", "menu", "glyphs"];
+    private static readonly string[] IconFolders =
+        ["items", "potions", "buildings", "stats", "skills", "boosts", "bonuses", "menu", "glyphs"];
     private static readonly string[] Palettes = ["", ":rare", ":elder"];
 
     public static IEnumerable<Shot> All =>
@@ -27,9 +28,10 @@ internal static class ContactSheets
     private static Shot Sheet(string name, float width, float height, IEnumerable<string> pictures) => new($"sheet-{name}", () =>
     {
         var player = new Player();
-        player.Scene.Canvas.Add(new Image { Tint = Palette.Card, Position = -View.Size / 2, Size = View.Size }).Add(
-            new Flow { Gap = default, Align = Alignment.Centre }.At(0, 6, View.Width, View.Height).With(
-                pictures.Select(picture => new Element().Sized(width, height).With(new Image(picture).At(3, 3, width - 6, height - 6)))));
+        var paper = player.Scene.Canvas.Add(new Image { Tint = Palette.Card, Position = -View.Size / 2, Size = View.Size });
+        paper.Add(new Flow { Gap = default, Align = Alignment.Centre }.At(0, 6, View.Width, View.Height).With(pictures.Select(Cell)));
         return player;
+
+        Element Cell(string picture) => new Element().Sized(width, height).With(new Image(picture).At(3, 3, width - 6, height - 6));
     });
 }

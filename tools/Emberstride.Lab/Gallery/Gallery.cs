@@ -29,19 +29,22 @@ internal static class Gallery
     /// <param name="only">If any are given, only the pictures whose names contain one of them are drawn.</param>
     public static void Write(Figures figures, string folder, string[] only)
     {
+        var wanted = Shots.Concat(ContactSheets.All).Where(shot => only.Length == 0 || only.Any(shot.Name.Contains)).ToList();
+        if (wanted.Count == 0) throw new StartUpException($"No picture has {string.Join(" or ", only)} in its name.");
+
         Directory.CreateDirectory(folder);
         using var window = GameWindow.Open();
         using var camera = new Darkroom(window, (int)View.Width, (int)View.Height);
-        var (pictures, cut) = (0, 0);
-        foreach (var shot in Shots.Concat(ContactSheets.All).Where(shot => only.Length == 0 || only.Any(shot.Name.Contains)))
+        var cut = 0;
+        foreach (var shot in wanted)
         {
             camera.Draw(shot.Reach().Host);
             camera.SaveAs(Path.Combine(folder, shot.Name + ".png"));
             foreach (var label in window.Renderer.CutLabels) Console.WriteLine($"cut in {shot.Name}: {label.Path} \"{label.Text}\"");
-            (pictures, cut) = (pictures + 1, cut + window.Renderer.CutLabels.Count);
+            cut += window.Renderer.CutLabels.Count;
         }
 
-        Figures.Note("pictures", pictures);
+        Figures.Note("pictures", wanted.Count);
         figures.AtMost("texts cut", cut, 0);
     }
 }
