@@ -58,7 +58,8 @@ internal static class Program
         catch (Exception error)
         {
             throw new StartUpException(
-                $"The built-in server cannot start. {error.Message} If that file is damaged, move it away: your save is not in it.");
+                $"The built-in server cannot start. {error.Message} "
+                + "If that file is damaged, move it away: you keep your save, but lose your leaderboard place and your guild.");
         }
     }
 
