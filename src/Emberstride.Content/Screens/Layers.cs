@@ -12,9 +12,9 @@ public sealed class Layers(Scene scene)
     /// <summary>What must be dealt with before play: the tutorial, the registration, the blocked screen.</summary>
     public Element Prompts { get; } = Layer(scene);
 
-    /// <summary>Notes stack under each other here, so that two at once never overlap.</summary>
+    /// <summary>Notes stack here, below any popup and the fight, so that two at once never overlap.</summary>
     public Flow Notes { get; } =
-        Layer(scene).Add(new Flow { Align = Alignment.Centre, Gap = new(View.Width, 6) }.At(0, 196, View.Width, 0));
+        Layer(scene).Add(new Flow { Align = Alignment.Centre, Gap = new(View.Width, 6) }.At(0, 586, View.Width, 0));
 
     public Element Travel { get; } = Layer(scene);
 
