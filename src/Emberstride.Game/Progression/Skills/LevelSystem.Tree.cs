@@ -13,7 +13,7 @@ public sealed partial class LevelSystem
     public static readonly Family<int> buttonactivesayisiskill = new(3);
 
     /// <summary>Drops are picked up when the hero touches them.</summary>
-    public static bool CollectsOnContact => SkillBranch.Collect[1].IsLearned;
+    public static bool CollectsOnContact => buttonactivesayisi[(int)SkillKind.Collect] > 1;
 
     public required SceneObject skilltree { get; init; }
 
