@@ -5,6 +5,8 @@ namespace Emberstride.Lab;
 
 internal static class Program
 {
+    private const string Usage = "Usage: bench [NAME...] | pace [--until boss1] | soak [NAME...] | gallery DIR [NAME...]";
+
     private static int Main(string[] arguments)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -18,7 +20,7 @@ internal static class Program
                 case ["pace", "--until", "boss1"]: Pace.Run(figures, untilFirstBoss: true); break;
                 case ["soak", .. var only]: Soak.Run(figures, only); break;
                 case ["gallery", var folder, .. var only]: Gallery.Write(figures, folder, only); break;
-                default: throw new StartUpException("Usage: bench [NAME...] | pace [--until boss1] | soak [NAME...] | gallery DIR [NAME...]");
+                default: throw new StartUpException(Usage);
             }
 
             return figures.Missed ? 1 : 0;

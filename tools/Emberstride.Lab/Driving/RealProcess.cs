@@ -28,7 +28,7 @@ internal sealed class RealProcess : IDisposable
         var log = Path.Combine(dataFolder, "game.log");
         if (File.Exists(log)) File.Delete(log);
         var game = LaunchGame(dataFolder);
-        for (var waited = Stopwatch.StartNew(); !File.Exists(log) || !File.ReadAllText(log).Contains(GameWindow.FirstFrameLine); Thread.Sleep(5))
+        for (var waited = Stopwatch.StartNew(); !HasShownAFrame(); Thread.Sleep(5))
         {
             if (!game.HasExited && waited.Elapsed < Patience) continue;
             game.Dispose();
@@ -36,6 +36,8 @@ internal sealed class RealProcess : IDisposable
         }
 
         return game;
+
+        bool HasShownAFrame() => File.Exists(log) && File.ReadAllText(log).Contains(GameWindow.FirstFrameLine);
     }
 
     /// <summary>Returns once the server has said where it listens.</summary>
