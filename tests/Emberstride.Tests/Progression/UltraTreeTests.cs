@@ -38,6 +38,28 @@ public class UltraTreeTests
         Assert.True(player.Rules<UltraPrestij>().notenough.Active);
     }
 
+    [Theory]
+    [InlineData("solsayi1")]
+    [InlineData("sagsayi1")]
+    [InlineData("altsayi1")]
+    [InlineData("ustsayi1")]
+    public void Two_clicks_within_a_frame_buy_the_first_node_of_a_chain_once(string counter)
+    {
+        var chain = UltraChain.All.Single(chain => chain.Key == counter);
+        var (node, (key, start)) = (chain[1], UltraPrestij.Saved[chain[1].Bonus]);
+        var player = new Player(Opened(1e6));
+        player.OpenTab(Tree);
+        player.Click($"{Tree}/{UltraLook.NameOf(node)}");
+        var buy = player.Find<Button>($"{UltraLook.NameOf(node)}/Buy");
+        Assert.True(player.CanReach(buy));
+        player.Host.Input.Press(buy.Centre);
+        player.Host.Input.Release(buy.Centre);
+        player.ClickAt(buy.Centre);
+
+        var bonus = node.Bonus == UltraBonus.SoulFlow ? player.Store.GetDouble(key) : player.Store.GetFloat(key, start);
+        Assert.Equal((1e6 - node.Price, 1, (double)(start + node.Step)), (Prestij.allsouls, player.Store.GetInt(counter), bonus));
+    }
+
     [Fact]
     public void A_purchase_opens_the_side_chain_and_takes_its_own_button_away()
     {

@@ -29,11 +29,10 @@ public sealed partial class UltraPrestij : Component
     /// <summary>Closes a node's panel.</summary>
     public void kapa(UltraNode node) => nodes[node.Chain.Number][node.Number].ekran.Hide();
 
-    /// <summary>Buys a node. For the first of a main chain the price alone decides; its button goes once it is bought.</summary>
+    /// <summary>Buys a node in its turn. The first of a main chain too: two clicks within a frame reach its button before it goes.</summary>
     public void upgrade(UltraNode node)
     {
-        var inTurn = node.Parent is null || sayi[node.Chain.Number] == node.Needs;
-        if (!inTurn || !Prestij.TrySpend(node.Price))
+        if (sayi[node.Chain.Number] != node.Needs || !Prestij.TrySpend(node.Price))
         {
             note();
             return;
