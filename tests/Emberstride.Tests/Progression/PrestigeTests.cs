@@ -60,12 +60,63 @@ public class PrestigeTests
         Assert.False(player.Sees("Ultra Tree/Lock"));
     }
 
-    [Fact]
-    public void A_prestige_cut_short_keeps_its_reward_and_resets_nothing()
+    /// <summary>A save holds the whole prestige or none of it: one taken at any frame, by the autosave or by a quit.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1.5)]
+    [InlineData(false, 1.95)]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1.5)]
+    [InlineData(true, 1.95)]
+    [InlineData(true, 3)]
+    public void A_prestige_is_saved_whole_or_not_at_all(bool ultra, double quitAfter)
     {
-        var player = new Player(Save.Returning().AtLevel(55));
-        player.AskForPrestige();
-        player.Relaunch();
-        Assert.Equal((1, 1000, 0, 55), (Prestij.prestijsayisi, Prestij.rankpoints, Prestij.allsouls, LevelSystem.newlevel));
+        var player = new Player(Save.Returning().AtLevel(60).Prestiges(ultra ? 10 : 3).Gold(500).Int("gems", 7).Float("rankpoints", 40));
+        var before = Progress.Of(player.Store.Snapshot());
+        var after = ultra
+            ? before with { Ultra = 1, Level = 0, Gold = "0", Souls = "60" }
+            : before with { Prestiges = 4, Gems = 207, Rank = 1040, LevelNeeded = 59, Level = 0, Gold = "0", Souls = "60" };
+
+        // The autosave comes a second into the wait.
+        var written = player.Save.Data;
+        player.WaitUntil(() => player.Save.Data != written);
+        player.Wait(4);
+        written = player.Save.Data;
+        if (ultra)
+        {
+            player.Click("Menu/Prestige");
+            player.Click("Ultra Prestige");
+            player.Click("Ultra Prestige/Confirm");
+        }
+        else
+        {
+            player.AskForPrestige();
+        }
+
+        for (var frames = (int)Math.Round(quitAfter / Host.FrameSeconds); frames > 0; frames--)
+        {
+            player.Step();
+            Assert.Contains(Progress.Of(player.Store.Snapshot()), new[] { before, after });
+            Assert.Contains(Progress.Of(player.Save.Data), new[] { before, after });
+        }
+
+        if (quitAfter > 1) Assert.NotSame(written, player.Save.Data);
+        player.Host.Quit();
+        Assert.Equal(quitAfter > Prestij.AnimationSeconds ? after : before, Progress.Of(player.Save.Data));
+    }
+
+    /// <summary>What a prestige changes in the save, and a little of what it resets.</summary>
+    private sealed record Progress(float Prestiges, int Ultra, int Gems, float Rank, float LevelNeeded, int Level, string Gold, string Souls)
+    {
+        public static Progress Of(SaveData saved) => new(
+            saved.Floats.GetValueOrDefault(Prestij.CountKey),
+            saved.Ints.GetValueOrDefault(Prestij.UltraCountKey),
+            saved.Ints.GetValueOrDefault(Stocks.Gems.Key),
+            saved.Floats.GetValueOrDefault(Prestij.RankPointsKey),
+            saved.Floats.GetValueOrDefault(Prestij.LevelNeededKey),
+            saved.Ints.GetValueOrDefault(LevelSystem.LevelKey),
+            saved.Texts.GetValueOrDefault(PlayerGold.Key, ""),
+            saved.Texts.GetValueOrDefault(Prestij.SoulPointsKey, "0"));
     }
 }

@@ -25,8 +25,12 @@ public class ResetTests
         Keys(0, "upgradeitem1 upgradeitem2 tapinaktas petparsomen redpot"),
     }.SelectMany(keys => keys).ToDictionary();
 
-    /// <summary>What banking changes, and the dates that every load renews.</summary>
-    private static readonly string[] Rewritten = ["allsouls", "ruhpuanenemy", "prestijruh", Offline.Key, bos1sure.Key];
+    /// <summary>What banking and the rewards change, and the dates that every load renews.</summary>
+    private static readonly string[] Rewritten =
+    [
+        "allsouls", "ruhpuanenemy", "prestijruh", "gems", "prestijsayisi", "prestijartirmalvl", "prestijruhbonuslaryeni", "rankpoints",
+        Offline.Key, bos1sure.Key,
+    ];
 
     [Fact]
     public void A_prestige_resets_the_191_keys_and_no_others()

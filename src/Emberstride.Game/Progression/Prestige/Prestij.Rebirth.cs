@@ -1,6 +1,7 @@
 namespace Emberstride.Game;
 
-// The prestige and the ultra prestige. A reload during the animation keeps what the press gave, and banks and resets nothing.
+// The prestige and the ultra prestige. The press only starts the animation; the rewards come in the step that resets,
+// so that no save, whenever it is taken, holds the one without the other. A reload during the animation makes no prestige.
 public sealed partial class Prestij
 {
     public const int FirstLevelNeeded = 55;
@@ -49,6 +50,8 @@ public sealed partial class Prestij
     /// <summary>The prestige.</summary>
     private IEnumerable<Wait> prestijnum()
     {
+        BeginRebirth();
+        yield return Wait.Seconds(AnimationSeconds);
         rankpoints += RankReward;
         prestijsayisi++;
         Stocks.Gems.Add(GemReward);
@@ -56,18 +59,16 @@ public sealed partial class Prestij
         prestijruhbonuslaryeni = NextEnemySoulBonus;
         Store.SetFloat(LevelNeededKey, prestijartirmalvl);
         Store.SetFloat(EnemySoulBonusKey, prestijruhbonuslaryeni);
-        BeginRebirth();
-        yield return Wait.Seconds(AnimationSeconds);
         BankAndReset();
     }
 
     /// <summary>The ultra prestige.</summary>
     private IEnumerable<Wait> ultraprestijnum()
     {
-        ultraprestijsayisi++;
-        Store.SetInt(UltraCountKey, ultraprestijsayisi);
         BeginRebirth();
         yield return Wait.Seconds(AnimationSeconds);
+        ultraprestijsayisi++;
+        Store.SetInt(UltraCountKey, ultraprestijsayisi);
         BankAndReset();
     }
 
@@ -75,15 +76,15 @@ public sealed partial class Prestij
     {
         anim.SetTrigger("prestij");
         curtain.Show();
-        WriteProgress(outOf: CountShownAfterPress);
-        Stocks.Gems.Save();
-        Store.SetFloat(CountKey, prestijsayisi);
-        Store.SetFloat(RankPointsKey, rankpoints);
     }
 
     /// <summary>Only the store is reset. The reload comes before any further step could save an old value over it.</summary>
     private void BankAndReset()
     {
+        WriteProgress(outOf: CountShownAfterPress);
+        Stocks.Gems.Save();
+        Store.SetFloat(CountKey, prestijsayisi);
+        Store.SetFloat(RankPointsKey, rankpoints);
         Clock.Scale = 0;
         allsouls += ruhpoints + ruhpuanenemy;
         Store.SetDouble(GatheredSoulsKey, 0);
