@@ -28,6 +28,19 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
 
+    /// <summary>
+    /// Reads an int that picks something out of a table, such as a gear tier. One outside the table reads as the fallback
+    /// and is logged; the store then holds the fallback, so that every later read agrees and the line is written once.
+    /// </summary>
+    public int GetIntWithin(string key, int lowest, int highest, int fallback = 0)
+    {
+        var value = GetInt(key, fallback);
+        if (value >= lowest && value <= highest) return value;
+        log($"The saved value of \"{key}\" is not between {lowest} and {highest}: {value}");
+        SetInt(key, fallback);
+        return fallback;
+    }
+
     public float GetFloat(string key, float fallback = 0) => floats.GetValueOrDefault(key, fallback);
 
     public string GetText(string key, string fallback = "") => texts.TryGetValue(key, out var entry) ? entry.ToString() : fallback;

@@ -61,7 +61,7 @@ public sealed partial class Attackscript
         {
             var pet = Pet.All[number];
             petattackdelaybonus[number] = Store.GetFloat(pet.DelayBonusKey);
-            petlvl[number] = Store.GetInt(pet.LevelKey);
+            petlvl[number] = Store.GetIntWithin(pet.LevelKey, 0, Pet.HighestLevel);
             petdamage[number] = Store.GetFloat(pet.DamageKey, pet.Damage);
         }
     }

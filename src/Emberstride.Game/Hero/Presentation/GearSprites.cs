@@ -43,7 +43,7 @@ public sealed class SpriteChange(IReadOnlyList<string> kanatlar) : GearSprite(ka
 
     protected override int Tier => newkanatindex;
 
-    protected override void StartUp() => newkanatindex = Store.GetInt(Key);
+    protected override void StartUp() => newkanatindex = Store.GetTier(Key);
 
     protected override void Step()
     {

@@ -111,7 +111,7 @@ public sealed class FarmingItems : Component
         damagebonus = Store.GetInt(FarmItem.Damage.BonusKey);
         absorbebonus = Store.GetFloat(FarmItem.Absorb.BonusKey);
         speedbonus = Store.GetInt(FarmItem.Speed.BonusKey);
-        foreach (var kind in FarmItem.All) click[kind.Number] = Store.GetInt(kind.StepKey);
+        foreach (var kind in FarmItem.All) click[kind.Number] = Store.GetIntWithin(kind.StepKey, 0, FarmItem.StepCosts.Count);
 
         upgenvkapa();
         Family.HideAll([note, upgradeobject, notenough2]);

@@ -24,6 +24,9 @@ public static class GearKeys
     /// <summary>The key of the equipped tier's bonus: a float for the wings, else an int.</summary>
     public static string BonusKey(this GearKind kind) => ByKind[kind].Bonus;
 
+    /// <summary>Reads an equipped tier, which picks a sprite and a marker: one outside the tiers reads as no gear.</summary>
+    internal static int GetTier(this Preferences store, string key) => store.GetIntWithin(key, 0, GearTable.HighestTier);
+
     internal static void SetEquipped(this Preferences store, GearKind kind, int tier, float bonus)
     {
         store.SetInt(kind.TierKey(), tier);

@@ -106,13 +106,13 @@ public sealed class itemsatinalma : Component
         (armorIndex, armorbonus) = TierAndPoints(GearKind.Armor);
         (eldivenIndex, eldivenbonus) = TierAndPoints(GearKind.Gloves);
         (ayaklikIndex, ayaklikbonus) = TierAndPoints(GearKind.Boots);
-        imageindex = Store.GetInt(GearKeys.SwordMarker);
-        kanatindex = Store.GetInt(GearKind.Wings.TierKey());
+        imageindex = Store.GetTier(GearKeys.SwordMarker);
+        kanatindex = Store.GetTier(GearKind.Wings.TierKey());
         kanatbonus = Store.GetFloat(GearKind.Wings.BonusKey());
         foreach (var shelf in Shelves)
             foreach (var tier in shelf.number.Numbers) shelf.number[tier] = Store.GetInt(shelf.Kind.OwnedKey(tier));
 
-        static (int, int) TierAndPoints(GearKind kind) => (Store.GetInt(kind.TierKey()), Store.GetInt(kind.BonusKey()));
+        static (int, int) TierAndPoints(GearKind kind) => (Store.GetTier(kind.TierKey()), Store.GetInt(kind.BonusKey()));
     }
 
     private void Equip(GearKind kind, int tier)

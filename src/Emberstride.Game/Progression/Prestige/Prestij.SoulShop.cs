@@ -93,7 +93,7 @@ public sealed partial class Prestij
         {
             foreach (var tier in tiers[line.Number]) tier.ekran.Hide();
             ValueOf(line) = Store.GetFloat(line.ValueKey, line.Start);
-            lvl[line.Number] = Store.GetInt(line.CounterKey);
+            lvl[line.Number] = Store.GetIntWithin(line.CounterKey, 0, SoulLine.Tiers);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed partial class LevelSystem
         newexp = Store.GetDouble(ExperienceKey);
         maxexp = Store.GetDouble(ThresholdKey, FirstThreshold);
         newskillpoints = Store.GetInt(SkillPointsKey);
-        foreach (var branch in SkillBranch.All) branch.Counter = Store.GetInt(branch.CounterKey);
+        foreach (var branch in SkillBranch.All) branch.Counter = Store.GetIntWithin(branch.CounterKey, 0, branch.LastState);
         buttonactivesayisi10 = Store.GetInt(CollectCountKey);
 
         goldbonusskillpoints = Store.GetDouble(BonusKeys[SkillKind.Gold].Shared);

@@ -77,6 +77,9 @@ public sealed class SkillBranch
         : Kind == SkillKind.Gold ? "buttonactivesayisi"
         : $"buttonactivesayisi{(int)Kind}";
 
+    /// <summary>The counter once every node is learned.</summary>
+    public int LastState => Nodes[Nodes.Count].Index;
+
     public ref int Counter =>
         ref ActiveSkill is { } skill ? ref LevelSystem.buttonactivesayisiskill[skill] : ref LevelSystem.buttonactivesayisi[(int)Kind];
 

@@ -33,7 +33,7 @@ public sealed partial class UltraPrestij
 
     private void LoadEnemyLevel()
     {
-        ultraenemylvl = Store.GetInt(EnemyLevelKey, 1);
+        ultraenemylvl = Store.GetIntWithin(EnemyLevelKey, 1, 2, fallback: 1);
         ultraenemytext.Write($"{ultraenemylvl}");
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class UltraPrestij : Component
         LoadEnemyLevel();
         foreach (var chain in UltraChain.All)
         {
-            sayi[chain.Number] = Store.GetInt(chain.Key);
+            // A chain with all its nodes bought counts one past the last node's need.
+            sayi[chain.Number] = Store.GetIntWithin(chain.Key, 0, chain.Nodes[chain.Nodes.Count].Needs + 1);
             foreach (var links in nodes[chain.Number])
             {
                 links.button.Tint = Closed;
