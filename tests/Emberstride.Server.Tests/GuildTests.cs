@@ -132,13 +132,13 @@ public sealed class GuildTests : IDisposable
     [Theory]
     [InlineData(1, 20000, 409, "100;50000;2;4;")]
     [InlineData(2, 99, 409, "100;50000;2;4;")]
-    [InlineData(2, 100, 200, "100;50000;2;10;")]
-    [InlineData(3, 0, 200, "0;75000;3;10;")]
-    public void Progress_never_moves_back_and_seats_stop_at_ten(int level, int experience, int status, string stored)
+    [InlineData(2, 100, 200, "100;50000;2;4;")]
+    [InlineData(3, 0, 200, "0;75000;3;5;")]
+    public void Progress_never_moves_back(int level, int experience, int status, string stored)
     {
-        server.Ask("guildexpverilergonder", $"{Embers}&{ProgressGroup(2, 100, seats: 4)}");
+        server.Ask("guildexpverilergonder", $"{Embers}&{ProgressGroup(2, 100)}");
 
-        Assert.Equal(status, server.Send("guildexpverilergonder", $"{Embers}&{ProgressGroup(level, experience, 11)}").Status);
+        Assert.Equal(status, server.Send("guildexpverilergonder", $"{Embers}&{ProgressGroup(level, experience)}").Status);
         Assert.StartsWith(stored, server.Ask("guildexpveriler", Embers));
     }
 

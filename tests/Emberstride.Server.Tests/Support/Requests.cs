@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberstride.Server.Tests.Support;
 
 /// <summary>The game's requests, with their fields written as "name=value&amp;name=value" and nothing escaped.</summary>
@@ -43,10 +45,31 @@ public static class Requests
     public static string Announce(this GameService service, string guild, string title, string text) =>
         service.Ask("duyuruekleme", $"duyuru_baslik={title}&duyuru_aciklama={text}&guild_name={guild}");
 
-    /// <summary>The seven fields that a donation sends for each level.</summary>
-    public static string ProgressGroup(int level, int experience, int seats = 3, string bonus = "0") =>
-        $"guildmaxexp={25000L * level}&guildcurrentexp={experience}&guildlevel={level}&guildmembers={seats}"
-        + $"&guild_bonus_1={bonus}&guild_bonus_2={bonus}&guild_bonus_3={bonus}";
+    /// <summary>
+    /// The seven fields that a donation sends for each level. The cap and the bonus that are left out are those of a
+    /// guild that has come to the level from its founding.
+    /// </summary>
+    public static string ProgressGroup(int level, double experience, int? seats = null, string? bonus = null)
+    {
+        bonus ??= Bonus(level);
+        return FormattableString.Invariant(
+            $"guildmaxexp={25000L * level}&guildcurrentexp={experience}&guildlevel={level}&guildmembers={seats ?? Seats(level)}")
+            + $"&guild_bonus_1={bonus}&guild_bonus_2={bonus}&guild_bonus_3={bonus}";
+    }
+
+    public static int Seats(int level) => Math.Min(level + 2, 10);
+
+    /// <summary>As the game works it out, level by level in single precision, and writes it.</summary>
+    public static string Bonus(int level)
+    {
+        var bonus = 0f;
+        for (var gained = 1; gained < level; gained++)
+        {
+            bonus += 0.001f;
+        }
+
+        return bonus.ToString("G7", CultureInfo.InvariantCulture);
+    }
 
     /// <summary>A list reply whose cells are followed by empty ones, up to a total.</summary>
     public static string Padded(string cells, int total) => cells + new string(';', total - cells.Count(';'));

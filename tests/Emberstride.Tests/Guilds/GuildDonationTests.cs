@@ -14,7 +14,9 @@ public class GuildDonationTests
     [InlineData("-5;1000;1;3;0;0;0;", 0, "1000 0 1 3 0")]
     public void A_donation_sends_a_group_for_each_level_and_the_final_state(string progress, float pending, string groups)
     {
+        // The server would refuse what follows from progress that it does not hold.
         server.Answer("guildexpveriler", progress);
+        server.Answer(Store, GameServerRequest.Done);
         var player = Donate(server.Leader(pending));
 
         var fields = server.Sent(Store).Single().Split('&');
@@ -97,6 +99,22 @@ public class GuildDonationTests
         Donate(server.Leader(1e30f));
         Assert.InRange(server.Sent(Store).Single().Length, 1, 1_000_000);
         Assert.StartsWith("1E+30;", server.Progress);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Enormous_donations_in_quick_succession_are_all_stored_with_or_without_a_read_between(bool unread)
+    {
+        var player = server.Leader(1e30f);
+        player.Click("Donate");
+        if (unread) server.Drop("guildexpveriler");
+        player.Wait(5);
+        Donate(player);
+
+        // In single precision the level's experience and the bonuses have drifted by nearly a level's worth.
+        Assert.Equal(2, server.Sent(Store).Count);
+        Assert.Matches(@"^1E\+30;\d+;8001;10;", server.Progress);
     }
 
     private static Player Donate(Player player)

@@ -32,14 +32,17 @@ public static class GuildErrands
         /// <summary>Stores the state that donations up to that level would have left.</summary>
         public void RaiseGuild(string guild, int level, int experience = 0)
         {
-            var bonus = FormValue.Of((level - 1) * GuildSystem.BonusPerLevel, "G7").Text;
+            // Summed as a donation sums it, since the server takes only what donations can make.
+            var sum = 0f;
+            for (var gained = 1; gained < level; gained++) sum += GuildSystem.BonusPerLevel;
+            var bonus = FormValue.Of(sum, "G7").Text;
             network.Ask(
                 "guildexpverilergonder",
                 ("guild_name", guild),
                 ("guildmaxexp", $"{level * 25_000}"),
                 ("guildcurrentexp", $"{experience}"),
                 ("guildlevel", $"{level}"),
-                ("guildmembers", $"{GuildSystem.FirstMemberCap + level - 1}"),
+                ("guildmembers", $"{Math.Min(GuildSystem.FirstMemberCap + level - 1, GuildSystem.MostMembers)}"),
                 ("guild_bonus_1", bonus),
                 ("guild_bonus_2", bonus),
                 ("guild_bonus_3", bonus));
