@@ -38,6 +38,18 @@ public class GuildFindingTests
         Assert.True(player.Sees("Result/Apply"));
     }
 
+    [Fact]
+    public void Withdrawing_from_the_result_withdraws_from_the_guild_it_shows_whatever_the_box_holds_now()
+    {
+        var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Top 1", "Result/Apply");
+        player.Type("Search", "Elm");
+        player.Choose("Result/Withdraw");
+
+        Assert.Equal(["user_name=Bob&guild_name=Oak"], server.Sent("reddetistek"));
+        Assert.Equal("", server.Network.Ask("guildaramacek", ("id", "Bob")).Body);
+        Assert.True(player.Sees("Result/Apply"));
+    }
+
     [Theory]
     [InlineData("hata", false, false)]
     [InlineData("0", true, false)]

@@ -87,6 +87,7 @@ public sealed partial class GuildSystem
         var guild = randomtiklamaiptal switch
         {
             NoSlot => null,
+            SearchSlot => GuildSummary.In(guildaramabilgiler).Name, // The search box may have been edited since.
             LookedUpSlot => aramakontrolstring.At(0),
             PendingSlot => PendingGuild,
             var slot => GuildIn(slot).Name,
