@@ -30,15 +30,19 @@ public class InventoryTests
     }
 
     [Fact]
-    public void The_bin_pays_nothing_saves_nothing_and_stops_at_zero()
+    public void The_bin_throws_loot_away_for_good_only_from_the_loot_page_and_stops_at_zero()
     {
-        var player = Save.Returning().Int("dalsayi", 3).OpenMenu("Inventory");
+        var player = Save.Returning().Int("dalsayi", 4).OpenMenu("Inventory");
         player.Click("Inventory/Bin");
-        player.Wait(1);
-        Assert.Equal(2, DorunTarzEnvanter.dalsayi[1]);
-
+        player.Click("Inventory/Potions");
         player.Hold("Inventory/Bin", 1);
-        Assert.Equal((0, 3, 0), (DorunTarzEnvanter.dalsayi[1], player.Store.GetInt("dalsayi"), PlayerGold.goldupdate));
+        player.Relaunch();
+        Assert.Equal((3, 0), (DorunTarzEnvanter.dalsayi[1], PlayerGold.goldupdate));
+
+        player.Click("Menu/Inventory");
+        player.Hold("Inventory/Bin", 1);
+        player.Relaunch();
+        Assert.Equal((0, 0), (DorunTarzEnvanter.dalsayi[1], PlayerGold.goldupdate));
     }
 
     [Theory]

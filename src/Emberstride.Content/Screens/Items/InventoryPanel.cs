@@ -20,6 +20,7 @@ public static class InventoryPanel
         var sellAllDouble = parts.Rewards.For(Reward.DoubleSale, "2X Sell All").At(Width - 300, 0, 300, 46);
         var bin = new TextButton($"Throw {Wares.Of(Stocks.Loot[1]).Name}s away (no gold)", Palette.Card, icon: "menu/bin").Named("Bin");
         bin.Caption.FontSize = Label.SmallestFontSize;
+        var loot = new Element("Loot");
 
         // The rules sit on the bin, so the panel has to be open for them to start up. The first thing they do is close it.
         var rules = bin.Attach(new DorunTarzEnvanter
@@ -29,6 +30,7 @@ public static class InventoryPanel
             sellalltext2 = sellAllDouble.Caption,
             pot = Family.Of(Potion.Count, number => PotionSlot(Potion.All[number])),
             dal = Family.Of(DorunTarzEnvanter.LootKinds, LootSlot),
+            dalsayfa = loot,
         });
         panel.Show();
 
@@ -37,8 +39,11 @@ public static class InventoryPanel
         parts.Hud.MenuButton(MenuPlace.Inventory, "menu/inventory", rules.envanteracma);
         panel.ShowGold();
 
-        var loot = LootPage(rules).With(sellAll, sellAllDouble);
+        FillLootPage(loot, rules).With(sellAll, sellAllDouble);
         var potions = PotionPage(rules).Hidden();
+
+        // The rules on the bin keep the potion page up to date too, so the bin stays live there and is only dimmed.
+        bin.Showing(shown => shown.Enabled = loot.Active);
         panel.Body.With(
             PageTab("Loot", "menu/inventory", loot, potions).At(0, 0, 163, 46),
             PageTab("Potions", "menu/potions", potions, loot).At(169, 0, 163, 46),
@@ -59,13 +64,13 @@ public static class InventoryPanel
         }
     }
 
-    private static Element LootPage(DorunTarzEnvanter rules)
+    private static Element FillLootPage(Element page, DorunTarzEnvanter rules)
     {
         const int last = DorunTarzEnvanter.LootKinds;
         var advice = $"Click to sell one, or hold to keep selling. A {Wares.Of(Stocks.Loot[last]).Name} fetches more through Sell All: ";
         var hint = Texts.Small().At(0, FootTop + 6, 850, 40)
             .Showing(label => label.Write($"{advice}{CurrencyConverter.Instance.Silah1Altin(DorunTarzEnvanter.para[last])}."));
-        return new Element("Loot").With(
+        return page.With(
             new Flow { Gap = new(6.5f, 6) }.At(0, PageTop, Width, 474).With(Stocks.Loot.Zip(rules.dal, Place)),
             hint);
     }

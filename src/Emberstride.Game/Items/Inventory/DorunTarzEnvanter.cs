@@ -10,7 +10,7 @@ public readonly record struct InventorySlot(SceneObject obj, Label text)
     }
 }
 
-/// <summary>The inventory of potions and loot. The element that it sits on is a bin for the first kind of loot.</summary>
+/// <summary>The inventory of potions and loot. The element that it sits on is the loot page's bin for the first kind of loot.</summary>
 public sealed partial class DorunTarzEnvanter : Component
 {
     public const int LootKinds = 42;
@@ -33,6 +33,9 @@ public sealed partial class DorunTarzEnvanter : Component
     /// <summary>The loot's slots.</summary>
     public required Family<InventorySlot> dal { get; init; }
 
+    /// <summary>The loot page. The bin throws loot away only while it is shown, not from beside the potions.</summary>
+    public required SceneObject dalsayfa { get; init; }
+
     /// <summary>The name that a kind's drops and its slot carry.</summary>
     public static string LootName(int kind) => $"dal{kind}";
 
@@ -50,10 +53,10 @@ public sealed partial class DorunTarzEnvanter : Component
         PassiveBonus.All[potion.Effect].Extend(potion.Size.Seconds);
     }
 
-    /// <summary>Throws one unit of the first kind of loot away. The store only learns of it with that kind's next save.</summary>
+    /// <summary>Throws one unit of the first kind of loot away, for good.</summary>
     public void Atesleme()
     {
-        if (dalsayi[1] >= 1) dalsayi[1]--;
+        if (dalsayi[1] >= 1) Stocks.Loot[1].Take();
         else Stop(nameof(Atesleme));
     }
 
@@ -71,7 +74,10 @@ public sealed partial class DorunTarzEnvanter : Component
         foreach (var kind in dal.Numbers) dal[kind].Show(dalsayi[kind]);
     }
 
-    protected override void PointerPressed() => Repeat(HoldSeconds, Atesleme, nameof(Atesleme));
+    protected override void PointerPressed()
+    {
+        if (dalsayfa.Active) Repeat(HoldSeconds, Atesleme, nameof(Atesleme));
+    }
 
     protected override void PointerReleased() => Stop(nameof(Atesleme));
 }
