@@ -6,13 +6,20 @@ public delegate ref T FieldOf<T>();
 /// <summary>Something that the player has a number of: the field that counts it, and the key under which that is saved.</summary>
 public sealed class Stock(string key, FieldOf<int> counter)
 {
+    /// <summary>Units already off the count but still in the save, which a reload or a quit hands back.</summary>
+    private int held;
+
     public string Key => key;
 
     public int Count => counter();
 
-    public void Load() => counter() = Host.Current.Store.GetInt(key);
+    public void Load()
+    {
+        counter() = Host.Current.Store.GetInt(key);
+        held = 0;
+    }
 
-    public void Save() => Host.Current.Store.SetInt(key, Count);
+    public void Save() => Host.Current.Store.SetInt(key, Count + held);
 
     /// <summary>Raises the count and saves it.</summary>
     public void Add(int amount = 1)
@@ -23,6 +30,20 @@ public sealed class Stock(string key, FieldOf<int> counter)
 
     /// <summary>Lowers the count and saves it. The caller has made sure that there is enough.</summary>
     public void Take(int amount = 1) => Add(-amount);
+
+    /// <summary>Lowers the count at once, but leaves the unit in the save until <see cref="Spend"/>.</summary>
+    public void Hold()
+    {
+        counter()--;
+        held++;
+    }
+
+    /// <summary>Takes a held unit out of the save as well.</summary>
+    public void Spend()
+    {
+        held--;
+        Save();
+    }
 }
 
 /// <summary>Everything that enemies leave behind.</summary>

@@ -15,15 +15,37 @@ public class GemTests
     {
         var player = OpenWorkshop(materials: 1, roll);
         player.Click("Craft");
-        Assert.All(player.Ints(Materials), count => Assert.Equal(0, count));
+        Assert.All(GemSystem.Materials, material => Assert.Equal(0, material.Count));
 
         player.Wait(1);
         Assert.Equal(0, GemSystem.gems);
         player.SeesFor(result, 1);
         Assert.Equal((gems, $"{gems}"), (player.Store.GetInt("gems"), player.TextOf("Purse/Diamonds")));
+        Assert.All(player.Ints(Materials), count => Assert.Equal(0, count));
 
         player.Click("Craft");
         player.SeesFor("You need one of each element and catalyst", 1.5);
+    }
+
+    /// <summary>A return to town reloads when its overlay ends, 3 seconds on: by then automatic crafting is halfway through its second attempt.</summary>
+    [Theory]
+    [InlineData("Craft", true, 2, 0)]
+    [InlineData("Auto Craft", false, 1, 1)]
+    public void An_attempt_cut_short_by_a_reload_or_a_quit_costs_nothing(string button, bool quits, int left, int gems)
+    {
+        var player = OpenWorkshop(materials: 2, roll: 1);
+        player.Click(button);
+        player.Click("Diamond Workshop/Close");
+        if (quits)
+        {
+            player.Wait(1);
+            player.Relaunch();
+        }
+        else player.ReturnToTown();
+
+        Assert.All(GemSystem.Materials, material => Assert.Equal(left, material.Count));
+        Assert.All(player.Ints(Materials), count => Assert.Equal(left, count));
+        Assert.Equal(gems, GemSystem.gems);
     }
 
     [Fact]

@@ -72,9 +72,10 @@ public sealed partial class GemSystem
         else autogemcraftdur();
     }
 
+    /// <summary>The materials leave the save only with the result, so that an attempt cut short by a reload or a quit costs nothing.</summary>
     private IEnumerable<Wait> Attempt(Action afterwards)
     {
-        foreach (var material in Materials) material.Take();
+        foreach (var material in Materials) material.Hold();
         var succeeds = Dice.Value() >= SuccessThreshold;
         var result = succeeds ? successful : failed;
 
@@ -85,6 +86,7 @@ public sealed partial class GemSystem
         yield return Wait.Seconds(StageSeconds);
         result.Hide();
         afterwards();
+        foreach (var material in Materials) material.Spend();
         if (succeeds) Stocks.Gems.Add();
     }
 }
