@@ -5,6 +5,9 @@ public sealed record Surroundings(ISaveMedium Save, IHttpTransport Transport, Di
 {
     /// <summary>Lets an exception in game code end the run, as tests want it, instead of logging it and playing on.</summary>
     public bool FaultsAreFatal { get; init; }
+
+    /// <summary>Seconds that the clocks show at the launch, so that a test can try a long session without playing it through.</summary>
+    public double Uptime { get; init; }
 }
 
 /// <summary>One launch of the game: it owns the scene and runs its frames. It needs no window.</summary>
@@ -28,6 +31,7 @@ public sealed class Host
         this.sceneName = sceneName;
         this.build = build;
         faultsAreFatal = surroundings.FaultsAreFatal;
+        Clock = new Clock(surroundings.Uptime);
         Dice = surroundings.Dice;
         Device = surroundings.Device;
         Log = surroundings.Log;
@@ -44,7 +48,7 @@ public sealed class Host
 
     public Scene Scene { get; private set; } = null!;
 
-    public Clock Clock { get; } = new();
+    public Clock Clock { get; }
 
     public Input Input { get; } = new();
 

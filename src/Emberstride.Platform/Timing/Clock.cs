@@ -1,7 +1,7 @@
 namespace Emberstride.Platform;
 
 /// <summary>The time of the game, in seconds. It runs on across scene reloads.</summary>
-public sealed class Clock
+public sealed class Clock(double uptime = 0)
 {
     /// <summary>Frame times are single precision, so sixty of them can fall a hair short of a second.</summary>
     private const double Tolerance = 1e-5;
@@ -13,13 +13,13 @@ public sealed class Clock
     public float Delta { get; private set; }
 
     /// <summary>Scaled time since the launch.</summary>
-    public double Now { get; private set; }
+    public double Now { get; private set; } = uptime;
 
     /// <summary>Unscaled time since the launch.</summary>
-    public double Real { get; private set; }
+    public double Real { get; private set; } = uptime;
 
     /// <summary>Drives motions and particles: it follows a faster game but never stands still.</summary>
-    public double Decoration { get; private set; }
+    public double Decoration { get; private set; } = uptime;
 
     internal long Frame { get; private set; }
 

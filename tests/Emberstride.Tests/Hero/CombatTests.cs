@@ -59,6 +59,12 @@ public class CombatTests
     }
 
     [Fact]
+    public void After_a_month_of_uptime_the_hero_and_his_pet_strike_as_often_as_on_the_first_day()
+    {
+        Assert.Equal(DamageInAMinute(TimeSpan.Zero), DamageInAMinute(TimeSpan.FromDays(30)));
+    }
+
+    [Fact]
     public void Strikes_on_foot_play_the_three_attacks_in_turn()
     {
         var player = InStage(Armored());
@@ -133,6 +139,17 @@ public class CombatTests
 
     /// <summary>Enough for the first boss's hits only to graze him.</summary>
     private static Save Armored() => Save.Returning().Float("prestijarmor", 100);
+
+    /// <summary>What the hero and a weak pet take off the second boss in a minute, while every hit of the boss is absorbed.</summary>
+    private float DamageInAMinute(TimeSpan uptime)
+    {
+        var save = Save.Returning().StagesOpen(2).Float("gemabsorbsure", 600).Int("petlvl", 1).Float("pet1damage", 1);
+        var player = new Player(save, dice: dice, uptime: uptime);
+        player.EnterStage(2);
+        var boss = EngageBoss(player);
+        player.Wait(60);
+        return boss.healthmax - boss.enemycan;
+    }
 
     private static EnemyHealth EngageBoss(Player player)
     {

@@ -23,14 +23,21 @@ public sealed partial class Player
     private readonly Surroundings surroundings;
     private readonly GameSettings settings;
 
-    /// <summary>Launches the game, by default for a returning player, whom the embedded server knows, and runs its first frame.</summary>
-    public Player(Save? save = null, SimulatedNetwork? network = null, Dice? dice = null, GameSettings? settings = null)
+    /// <summary>
+    /// Launches the game, by default for a returning player, whom the embedded server knows, and runs its first frame.
+    /// Each launch starts its clocks at <paramref name="uptime"/>.
+    /// </summary>
+    public Player(Save? save = null, SimulatedNetwork? network = null, Dice? dice = null, GameSettings? settings = null, TimeSpan uptime = default)
     {
         Save = save ?? Save.Returning();
         Network = network ?? new SimulatedNetwork();
         this.settings = settings ?? Settings;
         var device = new Device { OpenLink = OpenedLinks.Add };
-        surroundings = new Surroundings(Save, Network, dice ?? new Dice(1), device, Remember) { FaultsAreFatal = true };
+        surroundings = new Surroundings(Save, Network, dice ?? new Dice(1), device, Remember)
+        {
+            FaultsAreFatal = true,
+            Uptime = uptime.TotalSeconds,
+        };
         if (this.settings.ServerIsEmbedded && Save.RegisteredName is { } name) Network.Register(name);
         Launch();
     }

@@ -4,7 +4,7 @@ namespace Emberstride.Game;
 public sealed partial class Attackscript
 {
     /// <summary>Game time of the hero's last strike.</summary>
-    private float lastAttackTime = 1;
+    private double lastAttackTime = 1;
 
     /// <summary>Seconds between an enemy's hits.</summary>
     public required float enemyattackd { get; init; }
@@ -15,7 +15,7 @@ public sealed partial class Attackscript
     public required Template absorbeimage { get; init; }
 
     /// <summary>Game time of the last enemy hit.</summary>
-    public float enemylasta { get; private set; }
+    public double enemylasta { get; private set; }
 
     /// <summary>The animator may take an attack request.</summary>
     public bool canReceiveInput { get; set; } = true;
@@ -33,7 +33,7 @@ public sealed partial class Attackscript
     private void TakeEnemyHit()
     {
         if (!IsPast(enemylasta + enemyattackd)) return;
-        enemylasta = (float)Clock.Now;
+        enemylasta = Clock.Now;
 
         var absorbed = GemSystem.gemabsorbbonus == 1 || Dice.Value() > 1 - LevelSystem.absorbe - FarmingItems.absorbebonus;
         if (absorbed) Scene.Create(absorbeimage, Owner.Position + new Vector2(-1, 5));
@@ -47,7 +47,7 @@ public sealed partial class Attackscript
     {
         if (ucma) anim.SetTrigger(Cues.FlyingAttack);
         if (!IsPast(lastAttackTime + attackDelay)) return true;
-        lastAttackTime = (float)Clock.Now;
+        lastAttackTime = Clock.Now;
 
         var critical = GemSystem.gemcritbonus == 1 || Dice.Value() > 1 - LevelSystem.critchance - Prestij.critbonus;
         Target?.EnemyDamage(critical ? newdmg * (2 + UltraPrestij.ultraprestijcritbonus) : newdmg);

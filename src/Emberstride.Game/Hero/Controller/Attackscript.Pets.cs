@@ -8,7 +8,8 @@ public sealed partial class Attackscript
     public static readonly Family<float> petdamage = new(Pet.All.Count);
     public static readonly Family<float> petattackdelay = new(Pet.All.Count);
     public static readonly Family<float> petattackdelaybonus = new(Pet.All.Count);
-    public static readonly Family<float> petlastattacktime = new(Pet.All.Count);
+    /// <summary>Game time of each pet's last strike.</summary>
+    public static readonly Family<double> petlastattacktime = new(Pet.All.Count);
 
     private static readonly Colour PetAffordable = new(177, 255, 162);
     private static readonly Colour PetUnaffordable = new(101, 154, 91);
@@ -89,7 +90,7 @@ public sealed partial class Attackscript
         {
             var readyAt = petlastattacktime[number] + petattackdelay[number] - petattackdelaybonus[number];
             if (petlvl[number] < 1 || !IsPast(readyAt)) continue;
-            petlastattacktime[number] = (float)Clock.Now;
+            petlastattacktime[number] = Clock.Now;
             pets[number].peta.SetTrigger(Cues.PetAttack);
             Target?.EnemyDamage(petdamage[number] * Prestij.petdmgbonus, pet: number);
         }

@@ -10,7 +10,7 @@ public sealed partial class Attackscript
     public static readonly Family<float> SkillDuration = [5, 10, 10];
     public static readonly Family<float> DefaultCooldown = [10, 20, 30];
 
-    private readonly Family<float> nextFireTime = new(SkillDuration.Count);
+    private readonly Family<double> nextFireTime = new(SkillDuration.Count);
 
     public Family<float> cooldowntime { get; init; } = DefaultCooldown;
 
@@ -58,7 +58,7 @@ public sealed partial class Attackscript
         if (!IsPast(nextFireTime[skill])) return;
         foreach (var effect in particle[skill]) effect.Play();
         Start(routine);
-        nextFireTime[skill] = (float)Clock.Now + cooldowntime[skill];
+        nextFireTime[skill] = Clock.Now + cooldowntime[skill];
     }
 
     private IEnumerable<Wait> FlySkill()

@@ -58,6 +58,7 @@ public sealed partial class Attackscript : Component
 
     protected override void Quitting() => Store.Flush();
 
-    /// <summary>Whether the game clock is strictly past a time; the cadences count in single precision.</summary>
-    private static bool IsPast(float time) => (float)Clock.Now > time;
+    /// <summary>Whether the game clock is strictly past a time. Both are double: a single-precision stamp would round to a
+    /// frame after a day and a half of uptime, and slow the cadences down.</summary>
+    private static bool IsPast(double time) => Clock.Now > time;
 }
