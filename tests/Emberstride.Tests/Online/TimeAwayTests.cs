@@ -43,6 +43,34 @@ public class TimeAwayTests
     }
 
     [Fact]
+    public void Returning_to_town_every_few_seconds_earns_what_standing_still_does()
+    {
+        var still = Launch(AwayFor(TimeSpan.Zero, left: new TimeSpan(8, 30, 50)));
+        still.Wait(32);
+        var (bank, countdown) = (Building.coins, Countdown(still));
+
+        var restless = Launch(AwayFor(TimeSpan.Zero, left: new TimeSpan(8, 30, 50)));
+        ReturnToTownEvery4sFor32s(restless);
+        Assert.Equal(bank / PerSecond, Building.coins / PerSecond, tolerance: 0.5);
+        Assert.Equal(countdown, Countdown(restless));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_time_away_is_paid_once_over_all_the_reloads_that_follow_a_launch(bool clockAnswersAfterTheFirstReload)
+    {
+        var answer = clockAnswersAfterTheFirstReload ? wire.Delay(Wiretap.Clock) : null;
+        var player = Launch(AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 50)));
+        player.ReturnToTown();
+        answer?.Invoke();
+        ReturnToTownEvery4sFor32s(player);
+
+        AssertBankHolds(7200 + 35);
+        Assert.StartsWith("6h 30m 15s", Countdown(player));
+    }
+
+    [Fact]
     public void The_play_time_of_a_first_run_is_not_counted_as_time_away()
     {
         var player = Launch(WithIncome());
@@ -105,6 +133,16 @@ public class TimeAwayTests
     }
 
     private static Save WithIncome() => Save.Returning().Int("upgrade1level", 1).Double("production1", PerSecond);
+
+    private static void ReturnToTownEvery4sFor32s(Player player)
+    {
+        for (var trip = 0; trip < 8; trip++)
+        {
+            player.Click("Menu/Town");
+            player.Click("Return to Town/Return");
+            player.Wait(4 - 2 * Host.FrameSeconds);
+        }
+    }
 
     private static string Countdown(Player player) => player.Rules<bos1sure>().time.Text;
 

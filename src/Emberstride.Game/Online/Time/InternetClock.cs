@@ -15,6 +15,9 @@ public abstract class InternetClock : Component
     /// <summary>The last answer that carried a time, as it came.</summary>
     private string netTime = "";
 
+    /// <summary>Real seconds since the launch when that answer came.</summary>
+    protected double AnsweredAt { get; private set; }
+
     public required GameSettings Settings { get; init; }
 
     /// <summary>Where the reference is saved: the last internet time seen while the game ran.</summary>
@@ -62,7 +65,7 @@ public abstract class InternetClock : Component
         time_state = true;
         if (request.Reply.Header("date") is not { } date || Parse(date) is null) yield break;
 
-        netTime = date;
+        (netTime, AnsweredAt) = (date, Clock.Real);
         if (!state) yield break;
         StoreReference();
         ReferenceStored();
