@@ -27,6 +27,24 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(expected == "1", server.Ask("useridcekme", $"kullaniciadi={name}") == "2;;;");
     }
 
+    [Theory]
+    [InlineData("   ", "hata1")]
+    [InlineData(" Ada", "hata1")]
+    [InlineData("Ada ", "hata1")]
+    [InlineData("Ada\u00A0", "hata1")]
+    [InlineData("A\u00A0da", "hata1")]
+    [InlineData("\u202Eada", "hata1")]
+    [InlineData("A\u200Bda", "hata1")]
+    [InlineData("Ada\u2028", "hata1")]
+    [InlineData("Ada Byron", "1")]
+    public void A_name_that_could_pass_for_another_is_refused(string name, string expected)
+    {
+        server.Register("Ada");
+
+        Assert.Equal(expected, server.Register(name));
+        Assert.Equal(expected == "1" ? ["Ada", name] : ["Ada"], server.Ask("skorcekme").Split(';').Chunk(3).Select(row => row[0]).Where(cell => cell != ""));
+    }
+
     [Fact]
     public void Only_its_owners_equal_or_higher_score_changes_a_row()
     {

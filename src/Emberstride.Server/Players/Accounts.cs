@@ -11,7 +11,7 @@ internal sealed class Accounts(Database db, ScoreLadder ladder)
         var score = form.Score();
         var prestiges = form.Number("prestige");
         var key = Words.Key(name);
-        if (!Words.IsName(name, MaxNameLength) || db.Value<long?>($"SELECT id FROM players WHERE name_key = {key}") is not null)
+        if (!Words.IsPlayerName(name, MaxNameLength) || db.Value<long?>($"SELECT id FROM players WHERE name_key = {key}") is not null)
         {
             return Reply.Refused;
         }
