@@ -24,8 +24,15 @@ public sealed class GameServerRequest
     {
     }
 
-    private GameServerRequest(Uri server, KeyValuePair<string, string>[] form) =>
-        request = Host.Current.Http.Post(new Uri($"{server.GetLeftPart(UriPartial.Path).TrimEnd('/')}/{Script}"), form);
+    private GameServerRequest(Uri server, KeyValuePair<string, string>[] form)
+        : this(Host.Current.Http.Post(new Uri($"{server.GetLeftPart(UriPartial.Path).TrimEnd('/')}/{Script}"), form))
+    {
+    }
+
+    private GameServerRequest(Request request) => this.request = request;
+
+    /// <summary>A request that must not go to this server. It is never sent, and the routine that waits for it waits until the scene reloads.</summary>
+    public static GameServerRequest Withheld => new(new Request(new TaskCompletionSource<HttpReply>().Task));
 
     /// <summary>No answer came, or one with an error status.</summary>
     public bool Failed => request.Reply.Failed;

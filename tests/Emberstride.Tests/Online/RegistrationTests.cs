@@ -3,6 +3,11 @@ namespace Emberstride.Tests.Online;
 public class RegistrationTests
 {
     private const string WrongLength = "Name length should be between 3-13 characters.";
+    private const string Hidden = "Name can hold only visible characters and plain spaces.";
+
+    /// <summary>Every request that names the player, by his name or by his id.</summary>
+    private static readonly string[] Naming =
+        ["skorupdate", "yenirankcekme", "useridcekme", "skorversiyonkontrol", "guildaramacek", "randomklancekmekontrol"];
 
     private static readonly GameSettings Shared =
         Player.Settings with { Server = new Uri("http://127.0.0.1:6000"), ServerIsEmbedded = false };
@@ -37,12 +42,18 @@ public class RegistrationTests
     [InlineData("TAKEN", "Username already exist.", "TAKEN", true)]
     [InlineData("Pip", "Registered.", "Pip", false)]
     [InlineData("ThirteenChars", "Registered.", "ThirteenChars", false)]
+    [InlineData("  Pip ", "Registered.", "Pip", false)]
+    [InlineData("   ", "Name cannot be blank.", "", true)]
+    [InlineData("Pi\u202Ep", Hidden, "", true)]
+    [InlineData("P\u200Bip", Hidden, "", true)]
+    [InlineData("Pip\u00A0II", Hidden, "", true)]
     public void A_name_is_checked(string name, string message, string saved, bool panelStays)
     {
         wire.Network.Register("Taken");
         var player = Newcomer();
         Register(player, name);
         Assert.Equal((message, saved), (player.TextOf("Registration/Message"), player.Store.GetText("kullaniciadi")));
+        Assert.Equal(saved == "" ? [] : [$"kullaniciadi={saved}&skor=0&prestige=0"], wire.Sent("kayitolma"));
 
         player.Wait(3);
         Assert.Equal((panelStays, false), (player.Sees("Registration"), player.Sees("Registration/Message")));
@@ -92,18 +103,49 @@ public class RegistrationTests
         Assert.Empty(wire.Sent("kayitolma"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_names_the_player_on_a_server_that_has_not_accepted_his_name(bool playsOffline)
+    {
+        // Somebody else's Ada, who leads a guild there.
+        wire.Network.Register("Ada", prestiges: 4);
+        wire.Network.Ask("guildkur", ("guildisim", "Strangers"), ("guildlevel", "1"), ("liderismi", "Ada"), ("max_members", "3"));
+        var player = new Player(playsOffline ? Save.Returning().Unregistered() : Save.Returning(), wire.Network, settings: Shared);
+        if (playsOffline)
+        {
+            player.Type("Registration/Name", "Ada");
+            player.Click("Registration/Play Offline");
+            player.Relaunch();
+            player.AtGuildHall().Choose("Zone/Join Guild");
+            Assert.Equal("Strangers", player.TextOf("Suggestion 1/Name"));
+            player.Click("Close");
+            player.EnterStage(1);
+            player.KillNextEnemy();
+        }
+
+        player.Wait(31);
+        Assert.Equal(playsOffline, !player.Sees("Registration"));
+        Assert.Empty(Naming.SelectMany(wire.Sent));
+        Assert.Equal((null, ""), (sıralama.user_id, sıralama.guild_name));
+        Assert.StartsWith("Ada;0;4;", wire.Network.Ask("skorcekme").Body);
+
+        var cells = player.Rules<sıralama>().Textler;
+        Assert.Equal(("Ada", sıralama.OtherRow), (cells[0].Text, cells[0].Colour));
+    }
+
     [Fact]
     public void Another_server_asks_again_and_each_keeps_its_own_name()
     {
         wire.Network.Register("Ada");
-        wire.Network.Ask("guildkur", ("guildisim", "Strangers"), ("guildlevel", "1"), ("liderismi", "Ada"), ("max_members", "3"));
         var save = Save.Returning();
         var player = new Player(save, wire.Network, settings: Shared);
         player.Wait(4);
-        Assert.Equal(("Ada", "Strangers"), (player.TextOf("Registration/Name"), sıralama.guild_name));
+        Assert.Equal("Ada", player.TextOf("Registration/Name"));
 
         Register(player, "Ada II");
-        Assert.Equal(("", null), (sıralama.guild_name, sıralama.user_id));
+        player.Wait(31);
+        Assert.Equal(["kullaniciadi=Ada II"], Naming.SelectMany(wire.Sent).Select(form => form.Split('&')[0]).Distinct());
 
         foreach (var (settings, name) in new[] { (Player.Settings, "Ada"), (Shared, "Ada II") })
         {
@@ -111,6 +153,23 @@ public class RegistrationTests
             player = new Player(save, settings: settings);
             Assert.Equal((name, false), (isimkayit.kullaniciadi, player.Sees("Registration")));
         }
+    }
+
+    [Fact]
+    public void An_answer_from_before_the_game_told_registering_from_playing_offline_is_asked_again_on_a_shared_server()
+    {
+        var save = Save.Returning().Text("answeredservers", "embedded Ada\nhttp://127.0.0.1:6000 Ada II\n");
+        var player = new Player(save, wire.Network, settings: Shared);
+        player.Wait(4);
+        Assert.Equal(("Ada II", true), (player.TextOf("Registration/Name"), player.Sees("Registration")));
+        Assert.Empty(Naming.SelectMany(wire.Sent));
+
+        // The built-in server's database lies beside the save, so that name is his own.
+        player.Host.Quit();
+        player = new Player(save, wire.Network);
+        player.Wait(4);
+        Assert.False(player.Sees("Registration"));
+        Assert.Equal(["kullaniciadi=Ada"], wire.Sent("useridcekme"));
     }
 
     private static void Register(Player player, string name)

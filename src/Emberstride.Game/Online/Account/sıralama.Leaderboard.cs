@@ -29,10 +29,13 @@ public sealed partial class sıralama
     /// <summary>The page that is shown.</summary>
     public int sayfa { get; private set; } = 1;
 
-    /// <summary>Uploads the score and fetches the rank. Both carry the date stamp, so neither goes out before there is one.</summary>
+    /// <summary>
+    /// Uploads the score and fetches the rank. Both carry the date stamp, so neither goes out before there is one; and the
+    /// typed name, which may be somebody else's until this server has accepted it.
+    /// </summary>
     public void skorupdate()
     {
-        if (tarihgonderme is null) return;
+        if (tarihgonderme is null || !isimkayit.MayName(isim)) return;
         Start(SkorUpdate());
         Start(RankCekme());
     }
@@ -67,7 +70,7 @@ public sealed partial class sıralama
         sayfaarka.ShowOnly(sayfa);
         for (var first = 0; first < Textler.Length; first += CellsPerRow)
         {
-            var colour = Textler[first].Text == isimkayit.kullaniciadi ? OwnRow : OtherRow;
+            var colour = isimkayit.MayName(Textler[first].Text) ? OwnRow : OtherRow;
             for (var cell = first; cell < first + CellsPerRow; cell++) Textler[cell].Colour = colour;
         }
     }

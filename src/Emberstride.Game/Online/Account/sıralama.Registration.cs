@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberstride.Game;
 
 // The panel that asks for a name, once for each server.
@@ -35,10 +37,14 @@ public sealed partial class sıralama
     public void KayitOlButon()
     {
         // Enter can come in the same frame as the last letter.
-        isim = ad.Text;
+        isim = Typed();
         if (isim == "")
         {
             Say("Name cannot be blank.");
+        }
+        else if (isim.Any(IsHidden))
+        {
+            Say("Name can hold only visible characters and plain spaces.");
         }
         else if (isim.Length is < ShortestName or > LongestName)
         {
@@ -48,18 +54,24 @@ public sealed partial class sıralama
         {
             isimkayit.SetName(isim);
             Start(KayitOlYeni(isim));
-            skorupdate();
         }
     }
 
     /// <summary>The button for playing without an account.</summary>
     public void OfflineButon()
     {
-        isim = ad.Text;
+        isim = Typed();
         if (isim == "") return;
         FirstEntry.Answer(isim);
         isimkayityer.Hide();
     }
+
+    /// <summary>A letter that draws nothing or passes for a blank, so that the name would look like another one.</summary>
+    private static bool IsHidden(char letter) =>
+        char.IsControl(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.Format || (char.IsWhiteSpace(letter) && letter != ' ');
+
+    /// <summary>The input's text without blanks at its ends, which would make another player's name look like his.</summary>
+    private string Typed() => ad.Text = ad.Text.Trim();
 
     private void StartUpRegistration()
     {
@@ -93,11 +105,12 @@ public sealed partial class sıralama
         if (failed || request.Body != GameServerRequest.Done) yield break;
 
         // He may have typed on meanwhile; and what the server said about a name that he tried before is somebody else's.
-        ad.Text = name;
-        FirstEntry.Answer(name);
+        isim = ad.Text = name;
+        FirstEntry.Registered(name);
         user_id = guild_id = null;
         guild_name = "";
         hesabengellendiekran.Hide();
+        skorupdate();
 
         Say("Registered.");
         loadingui.Show();

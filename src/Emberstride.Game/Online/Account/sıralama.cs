@@ -36,8 +36,11 @@ public sealed partial class sıralama : InternetClock
 
     protected override string ReferenceKey => Offline.Key;
 
-    /// <summary>Fetches the player's ids and his guild.</summary>
-    public void cek() => Start(UserIdCekme());
+    /// <summary>Fetches the player's ids and his guild, once this server has accepted his name.</summary>
+    public void cek()
+    {
+        if (isimkayit.MayName(isimkayit.kullaniciadi)) Start(UserIdCekme());
+    }
 
     protected override void StartUp()
     {
@@ -48,7 +51,7 @@ public sealed partial class sıralama : InternetClock
         if (LoadReference()) AskAndCompute();
         else Start(GetInternetTime(0, state: true));
         StartUpRegistration();
-        Start(VersiyonKontrol());
+        if (isimkayit.MayName(isimkayit.kullaniciadi)) Start(VersiyonKontrol());
     }
 
     protected override void Step()
