@@ -30,7 +30,7 @@ public static class InventoryPanel
             sellalltext2 = sellAllDouble.Caption,
             pot = Family.Of(Potion.Count, number => PotionSlot(Potion.All[number])),
             dal = Family.Of(DorunTarzEnvanter.LootKinds, LootSlot),
-            dalsayfa = loot,
+            LootPage = loot,
         });
         panel.Show();
 

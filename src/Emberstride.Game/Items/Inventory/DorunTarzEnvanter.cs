@@ -34,7 +34,7 @@ public sealed partial class DorunTarzEnvanter : Component
     public required Family<InventorySlot> dal { get; init; }
 
     /// <summary>The loot page. The bin throws loot away only while it is shown, not from beside the potions.</summary>
-    public required SceneObject dalsayfa { get; init; }
+    public required SceneObject LootPage { get; init; }
 
     /// <summary>The name that a kind's drops and its slot carry.</summary>
     public static string LootName(int kind) => $"dal{kind}";
@@ -76,7 +76,7 @@ public sealed partial class DorunTarzEnvanter : Component
 
     protected override void PointerPressed()
     {
-        if (dalsayfa.Active) Repeat(HoldSeconds, Atesleme, nameof(Atesleme));
+        if (LootPage.Active) Repeat(HoldSeconds, Atesleme, nameof(Atesleme));
     }
 
     protected override void PointerReleased() => Stop(nameof(Atesleme));
