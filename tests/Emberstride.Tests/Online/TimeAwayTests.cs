@@ -97,6 +97,18 @@ public class TimeAwayTests
         Assert.Equal((reference, reference), (player.Store.GetText("OldTime"), player.Store.GetText("OldTime2b1")));
     }
 
+    [Fact]
+    public void A_clock_at_the_first_day_of_the_calendar_pays_nothing_at_a_launch_or_a_reload()
+    {
+        wire.Answer(Wiretap.Clock, new HttpReply(200) { Headers = new Dictionary<string, string> { ["Date"] = "Mon, 01 Jan 0001 00:00:00 GMT" } });
+        var player = Launch(AwayFor(TimeSpan.FromHours(2)));
+        player.Wait(5);
+        player.ReturnToTown();
+        player.Wait(5);
+
+        Assert.InRange(Building.coins / PerSecond, 5, 20);
+    }
+
     [Theory]
     [InlineData("5:10:30", "2:10:40", 0, "2h 59m 49s", 0)]
     [InlineData("11:59:59", "20:00:00", 0, "11h 59m 59s", 5)]

@@ -13,9 +13,9 @@ public abstract class AbsenceClock : InternetClock
         // The game has run ever since the launch, reloads and all, and paid for that time frame by frame:
         // only the time before it was spent away. So a reload pays nothing, and one before the clock's first answer
         // still pays the whole absence.
-        var launched = universal - TimeSpan.FromSeconds(AnsweredAt);
+        // Counted in seconds, not dates: a clock that answers with the first day of the calendar has no date before it.
         // The clock tells whole seconds, so the launch falls between two of them.
-        var away = Math.Round((launched - oldtime!.Value).TotalSeconds);
+        var away = Math.Round((universal - oldtime!.Value).TotalSeconds - AnsweredAt);
         CatchUp(TimeSpan.FromSeconds(Math.Max(0, away)));
 
         // In the same step, so that no reload or quit can have the same absence counted again.
