@@ -6,7 +6,7 @@ public sealed record Surroundings(ISaveMedium Save, IHttpTransport Transport, Di
     /// <summary>Lets an exception in game code end the run, as tests want it, instead of logging it and playing on.</summary>
     public bool FaultsAreFatal { get; init; }
 
-    /// <summary>Seconds that the clocks show at the launch, so that a test can try a long session without playing it through.</summary>
+    /// <summary>Seconds that the clocks show at the launch, so that a test can try weeks of uptime without playing them through.</summary>
     public double Uptime { get; init; }
 }
 
