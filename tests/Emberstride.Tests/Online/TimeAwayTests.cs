@@ -50,12 +50,12 @@ public class TimeAwayTests
     {
         var still = Launch(AwayFor(TimeSpan.Zero, left: new TimeSpan(8, 30, 50)));
         still.Wait(32);
-        var (bank, countdown) = (Building.coins, Countdown(still));
+        var (bank, countdown, advert) = (Building.coins, Countdown(still), AdvertCooldown(still));
 
         var restless = Launch(AwayFor(TimeSpan.Zero, left: new TimeSpan(8, 30, 50)));
         ReturnToTownEvery4sFor32s(restless);
         Assert.Equal(bank / PerSecond, Building.coins / PerSecond, tolerance: 0.5);
-        Assert.Equal(countdown, Countdown(restless));
+        Assert.Equal((countdown, advert), (Countdown(restless), AdvertCooldown(restless)));
     }
 
     [Theory]
@@ -282,6 +282,8 @@ public class TimeAwayTests
     }
 
     private static string Countdown(Player player) => player.Rules<bos1sure>().time.Text;
+
+    private static string AdvertCooldown(Player player) => player.Rules<Offline>().biletreklamsuresi.Text;
 
     private static void AssertBankHolds(double seconds) => Assert.InRange(Building.coins / PerSecond, seconds - 2, seconds + 2);
 

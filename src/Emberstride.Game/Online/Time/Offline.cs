@@ -67,6 +67,7 @@ public sealed class Offline : AbsenceClock
         else
         {
             saniyebilet += Clock.Delta;
+            Kaydetsaniyebilet();
         }
 
         earnticketobj.Active = kontroldakka >= CooldownMinutes;
