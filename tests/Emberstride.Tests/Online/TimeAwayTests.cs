@@ -84,14 +84,13 @@ public class TimeAwayTests
     }
 
     [Theory]
-    [InlineData(null)]
+    [InlineData("down")]
     [InlineData("the day after tomorrow")]
-    public void An_answer_without_a_time_pays_nothing_and_the_reference_moves_by_the_play_alone(string? date)
+    public void An_answer_without_a_time_pays_nothing_and_the_reference_moves_by_the_play_alone(string how)
     {
         var save = AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 30));
         var reference = save.Data.Texts["OldTime"];
-        if (date is null) wire.Drop(Wiretap.Clock);
-        else wire.Answer(Wiretap.Clock, new HttpReply(200) { Headers = new Dictionary<string, string> { ["Date"] = date } });
+        TellsNoTime(how);
         var player = Launch(save);
         player.Wait(20);
 
@@ -104,7 +103,7 @@ public class TimeAwayTests
     [Fact]
     public void A_clock_at_the_first_day_of_the_calendar_pays_nothing_at_a_launch_or_a_reload()
     {
-        wire.Answer(Wiretap.Clock, new HttpReply(200) { Headers = new Dictionary<string, string> { ["Date"] = "Mon, 01 Jan 0001 00:00:00 GMT" } });
+        wire.Answer(Wiretap.Clock, DateReply("Mon, 01 Jan 0001 00:00:00 GMT"));
         var player = Launch(AwayFor(TimeSpan.FromHours(2)));
         player.Wait(5);
         player.ReturnToTown();
@@ -135,7 +134,7 @@ public class TimeAwayTests
 
         AssertBankHolds(hoursAway * 3600 + (wire.Network.Now - start).TotalSeconds);
         Assert.StartsWith($"{8 - hoursAway}h 29m", Countdown(player));
-        AssertReferencesAreCurrent(player);
+        AssertTheQuitSavesCurrentReferences(player);
     }
 
     [Theory]
@@ -147,16 +146,16 @@ public class TimeAwayTests
         player.Wait(5);
         AssertBankHolds(5);
         Assert.StartsWith("8h 30m 4", Countdown(player));
-        AssertReferencesAreCurrent(player);
+        AssertTheQuitSavesCurrentReferences(player);
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    public void A_clock_that_answers_late_pays_the_time_away_once_when_it_answers(string? date)
+    [InlineData("down")]
+    [InlineData("no date")]
+    public void A_clock_that_answers_late_pays_the_time_away_once_when_it_answers(string how)
     {
         var start = wire.Network.Now;
-        AnswerWithout(date);
+        TellsNoTime(how);
         var player = Launch(AwayFor(TimeSpan.FromHours(1), left: new TimeSpan(8, 30, 50)));
         player.Wait(20);
         AssertBankHolds(20);
@@ -172,11 +171,11 @@ public class TimeAwayTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    public void The_play_of_a_session_whose_clock_never_answered_is_not_paid_again(string? date)
+    [InlineData("down")]
+    [InlineData("no date")]
+    public void The_play_of_a_session_whose_clock_never_answered_is_not_paid_again(string how)
     {
-        AnswerWithout(date);
+        TellsNoTime(how);
         var player = Launch(AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 50)));
         player.Wait(600);
         AssertBankHolds(600);
@@ -198,7 +197,7 @@ public class TimeAwayTests
         }
 
         AssertBankHolds(5 * (9 + 60 + LoadingOverlay.Seconds));
-        AssertReferencesAreCurrent(player);
+        AssertTheQuitSavesCurrentReferences(player);
     }
 
     [Theory]
@@ -262,22 +261,24 @@ public class TimeAwayTests
         return () => wire.Mend(Wiretap.Clock);
     }
 
-    /// <summary>The clock is down, or answers with a header that holds no time.</summary>
-    private void AnswerWithout(string? date)
+    /// <summary>The clock is down, answers without a date, or with a date that holds no time.</summary>
+    private void TellsNoTime(string how) => wire.Answer(Wiretap.Clock, how switch
     {
-        if (date is null) wire.Drop(Wiretap.Clock);
-        else wire.Answer(Wiretap.Clock, DateReply(date));
-    }
+        "down" => Wiretap.Down,
+        "no date" => new HttpReply(200),
+        _ => DateReply(how),
+    });
 
     private static HttpReply DateReply(string date) => new(200) { Headers = new Dictionary<string, string> { ["Date"] = date } };
 
-    /// <summary>Both references stand within a few seconds of the internet's time.</summary>
-    private void AssertReferencesAreCurrent(Player player)
+    /// <summary>The save that the quit writes holds both references as they stand: the clock tells whole seconds.</summary>
+    private void AssertTheQuitSavesCurrentReferences(Player player)
     {
+        player.Host.Quit();
         foreach (var key in new[] { Offline.Key, bos1sure.Key })
         {
-            var reference = DateTimeOffset.Parse(player.Store.GetText(key), CultureInfo.InvariantCulture);
-            Assert.InRange((wire.Network.Now - reference).TotalSeconds, 0, LoadingOverlay.Seconds + 2);
+            var reference = DateTimeOffset.Parse(player.Save.Data.Texts[key], CultureInfo.InvariantCulture);
+            Assert.InRange((wire.Network.Now - reference).TotalSeconds, -1, 2);
         }
     }
 
