@@ -17,8 +17,8 @@ public abstract class InternetClock : Component
     private static readonly DateTime Made = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
-    /// Nor one a century beyond a time that it told before: nobody stays away that long, so such an answer comes from
-    /// a broken clock. A clock that the player has set forward by less is believed, and pays.
+    /// Nor one a century beyond the reference, the latest time that the game has seen: nobody stays away that long, so
+    /// such an answer comes from a broken clock. A clock that the player has set forward by less is believed, and pays.
     /// </summary>
     private static readonly TimeSpan LongestAbsence = TimeSpan.FromDays(100 * 365.25);
 
