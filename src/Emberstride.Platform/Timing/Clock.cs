@@ -12,10 +12,13 @@ public sealed class Clock(double uptime = 0)
     /// <summary>The scaled length of the current frame.</summary>
     public float Delta { get; private set; }
 
-    /// <summary>Scaled time since the launch.</summary>
+    /// <summary>Scaled time since the launch, counted on from the uptime that the launch was given.</summary>
     public double Now { get; private set; } = uptime;
 
-    /// <summary>Unscaled time since the launch.</summary>
+    /// <summary>
+    /// Unscaled time since the launch, counted on from the uptime that the launch was given. Only the frames run count:
+    /// a gap that the host drops, as after a suspended computer, is not in it.
+    /// </summary>
     public double Real { get; private set; } = uptime;
 
     /// <summary>Drives motions and particles: it follows a faster game but never stands still.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberstride.Tests.Online;
 
 public class TimeAwayTests
@@ -10,6 +12,7 @@ public class TimeAwayTests
     [InlineData(26 * 3600 + 3 * 60 + 5, "26h 3m 5s")]
     [InlineData(59, null)]
     [InlineData(-3600, null)]
+    [InlineData(3 * 365 * 86400, "26280h 0m 0s")]
     public void The_time_away_is_paid_into_the_bank(int seconds, string? label)
     {
         var player = Launch(AwayFor(TimeSpan.FromSeconds(seconds)));
@@ -47,12 +50,12 @@ public class TimeAwayTests
     {
         var still = Launch(AwayFor(TimeSpan.Zero, left: new TimeSpan(8, 30, 50)));
         still.Wait(32);
-        var (bank, countdown) = (Building.coins, Countdown(still));
+        var (bank, countdown, advert) = (Building.coins, Countdown(still), AdvertCooldown(still));
 
         var restless = Launch(AwayFor(TimeSpan.Zero, left: new TimeSpan(8, 30, 50)));
         ReturnToTownEvery4sFor32s(restless);
         Assert.Equal(bank / PerSecond, Building.coins / PerSecond, tolerance: 0.5);
-        Assert.Equal(countdown, Countdown(restless));
+        Assert.Equal((countdown, advert), (Countdown(restless), AdvertCooldown(restless)));
     }
 
     [Theory]
@@ -81,26 +84,26 @@ public class TimeAwayTests
     }
 
     [Theory]
-    [InlineData(null)]
+    [InlineData("down")]
     [InlineData("the day after tomorrow")]
-    public void An_answer_without_a_time_changes_nothing(string? date)
+    public void An_answer_without_a_time_pays_nothing_and_the_reference_moves_by_the_play_alone(string how)
     {
         var save = AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 30));
         var reference = save.Data.Texts["OldTime"];
-        if (date is null) wire.Drop(Wiretap.Clock);
-        else wire.Answer(Wiretap.Clock, new HttpReply(200) { Headers = new Dictionary<string, string> { ["Date"] = date } });
+        TellsNoTime(how);
         var player = Launch(save);
         player.Wait(20);
 
         AssertBankHolds(20);
         Assert.StartsWith("8h 30m", Countdown(player));
-        Assert.Equal((reference, reference), (player.Store.GetText("OldTime"), player.Store.GetText("OldTime2b1")));
+        var played = (DateTimeOffset.Parse(reference, CultureInfo.InvariantCulture) + TimeSpan.FromSeconds(20)).ToString("r");
+        Assert.Equal((played, played), (player.Store.GetText("OldTime"), player.Store.GetText("OldTime2b1")));
     }
 
     [Fact]
     public void A_clock_at_the_first_day_of_the_calendar_pays_nothing_at_a_launch_or_a_reload()
     {
-        wire.Answer(Wiretap.Clock, new HttpReply(200) { Headers = new Dictionary<string, string> { ["Date"] = "Mon, 01 Jan 0001 00:00:00 GMT" } });
+        wire.Answer(Wiretap.Clock, DateReply("Mon, 01 Jan 0001 00:00:00 GMT"));
         var player = Launch(AwayFor(TimeSpan.FromHours(2)));
         player.Wait(5);
         player.ReturnToTown();
@@ -110,9 +113,97 @@ public class TimeAwayTests
     }
 
     [Theory]
+    [InlineData("a day behind", 0, false)]
+    [InlineData("the year 1", 0, false)]
+    [InlineData("the year 9999", 0, false)]
+    [InlineData("a day behind", 2, true)]
+    [InlineData("the year 9999", 2, true)]
+    public void A_clock_that_lies_for_a_while_pays_the_time_away_once_and_the_play_never(string lie, int hoursAway, bool atLaunch)
+    {
+        var start = wire.Network.Now;
+        var truth = atLaunch ? Lie(lie) : null;
+        var player = Launch(AwayFor(TimeSpan.FromHours(hoursAway), left: new TimeSpan(8, 30, 50)));
+        player.Wait(12);
+        truth ??= Lie(lie);
+        player.Wait(12);
+        truth();
+        player.Wait(1);
+        player.ReturnToTown();
+        player.Wait(21);
+        player.Relaunch();
+
+        AssertBankHolds(hoursAway * 3600 + (wire.Network.Now - start).TotalSeconds);
+        Assert.StartsWith($"{8 - hoursAway}h 29m", Countdown(player));
+        AssertTheQuitSavesCurrentReferences(player);
+    }
+
+    [Theory]
+    [InlineData("Mon, 01 Jan 0001 00:00:00 GMT")]
+    [InlineData("Fri, 31 Dec 9999 23:59:59 GMT")]
+    public void A_reference_that_a_broken_clock_left_in_the_save_pays_nothing_and_is_replaced(string reference)
+    {
+        var player = Launch(AwayFor(TimeSpan.Zero, left: new TimeSpan(8, 30, 50)).Text(Offline.Key, reference).Text(bos1sure.Key, reference));
+        player.Wait(5);
+        AssertBankHolds(5);
+        Assert.StartsWith("8h 30m 4", Countdown(player));
+        AssertTheQuitSavesCurrentReferences(player);
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("no date")]
+    public void A_clock_that_answers_late_pays_the_time_away_once_when_it_answers(string how)
+    {
+        var start = wire.Network.Now;
+        TellsNoTime(how);
+        var player = Launch(AwayFor(TimeSpan.FromHours(1), left: new TimeSpan(8, 30, 50)));
+        player.Wait(20);
+        AssertBankHolds(20);
+
+        wire.Mend(Wiretap.Clock);
+        player.Wait(15);
+        AssertBankHolds(3600 + 35);
+        player.ReturnToTown();
+        player.Wait(5);
+        player.Relaunch();
+        AssertBankHolds(3600 + (wire.Network.Now - start).TotalSeconds);
+        Assert.StartsWith("7h 30m", Countdown(player));
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("no date")]
+    public void The_play_of_a_session_whose_clock_never_answered_is_not_paid_again(string how)
+    {
+        TellsNoTime(how);
+        var player = Launch(AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 50)));
+        player.Wait(600);
+        AssertBankHolds(600);
+
+        wire.Mend(Wiretap.Clock);
+        player.Relaunch();
+        AssertBankHolds(7800 + LoadingOverlay.Seconds);
+        Assert.StartsWith("6h 20m", Countdown(player));
+    }
+
+    [Fact]
+    public void A_relaunch_pays_only_the_time_away()
+    {
+        var player = Launch(AwayFor(TimeSpan.Zero, left: new TimeSpan(8, 30, 50)));
+        for (var launch = 0; launch < 5; launch++)
+        {
+            player.Wait(9);
+            player.Relaunch(TimeSpan.FromMinutes(1));
+        }
+
+        AssertBankHolds(5 * (9 + 60 + LoadingOverlay.Seconds));
+        AssertTheQuitSavesCurrentReferences(player);
+    }
+
+    [Theory]
     [InlineData("5:10:30", "2:10:40", 0, "2h 59m 49s", 0)]
-    [InlineData("11:59:59", "20:00:00", 0, "11h 59m 59s", 5)]
-    [InlineData("0:30:00", "1.01:00:00", 7, "11h 59m 59s", 7)]
+    [InlineData("11:59:59", "20:00:00", 0, "11h 59m 58s", 5)]
+    [InlineData("0:30:00", "1.01:00:00", 7, "11h 59m 58s", 7)]
     [InlineData("3:20:00", "0:00:00", 2, "3h 19m 58s", 2)]
     public void The_countdown_catches_up_by_the_whole_span(string left, string away, int tickets, string countdown, int ticketsAfter)
     {
@@ -156,7 +247,44 @@ public class TimeAwayTests
         }
     }
 
+    /// <summary>Has the clock lie from now on, and returns what makes it tell the truth again.</summary>
+    private Action Lie(string lie)
+    {
+        if (lie == "a day behind")
+        {
+            wire.Network.Now -= TimeSpan.FromDays(1);
+            return () => wire.Network.Now += TimeSpan.FromDays(1);
+        }
+
+        var year = int.Parse(lie["the year ".Length..], CultureInfo.InvariantCulture);
+        wire.Answer(Wiretap.Clock, DateReply(new DateTime(year, 6, 1, 0, 0, 0, DateTimeKind.Utc).ToString("r")));
+        return () => wire.Mend(Wiretap.Clock);
+    }
+
+    /// <summary>The clock is down, answers without a date, or with a date that holds no time.</summary>
+    private void TellsNoTime(string how) => wire.Answer(Wiretap.Clock, how switch
+    {
+        "down" => Wiretap.Down,
+        "no date" => new HttpReply(200),
+        _ => DateReply(how),
+    });
+
+    private static HttpReply DateReply(string date) => new(200) { Headers = new Dictionary<string, string> { ["Date"] = date } };
+
+    /// <summary>The save that the quit writes holds both references as they stand: the clock tells whole seconds.</summary>
+    private void AssertTheQuitSavesCurrentReferences(Player player)
+    {
+        player.Host.Quit();
+        foreach (var key in new[] { Offline.Key, bos1sure.Key })
+        {
+            var reference = DateTimeOffset.Parse(player.Save.Data.Texts[key], CultureInfo.InvariantCulture);
+            Assert.InRange((wire.Network.Now - reference).TotalSeconds, -1, 2);
+        }
+    }
+
     private static string Countdown(Player player) => player.Rules<bos1sure>().time.Text;
+
+    private static string AdvertCooldown(Player player) => player.Rules<Offline>().biletreklamsuresi.Text;
 
     private static void AssertBankHolds(double seconds) => Assert.InRange(Building.coins / PerSecond, seconds - 2, seconds + 2);
 

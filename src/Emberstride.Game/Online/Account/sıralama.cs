@@ -48,8 +48,8 @@ public sealed partial class sıralama : InternetClock
         guild_name = "";
         StartUpLeaderboard();
         After(FirstUploadSeconds, skorupdate);
-        if (LoadReference()) AskAndCompute();
-        else Start(GetInternetTime(0, state: true));
+        LoadReference();
+        Start(GetInternetTime(untilTold: true));
         StartUpRegistration();
         if (isimkayit.MayName(isimkayit.kullaniciadi)) Start(VersiyonKontrol());
     }
@@ -75,10 +75,10 @@ public sealed partial class sıralama : InternetClock
         PaintLeaderboard();
     }
 
-    protected override void ReferenceStored() => Hesapla();
-
-    protected override void Compute(DateTime universal)
+    /// <summary>Makes the date stamps. A first run also saves the reference, as the offline earnings do.</summary>
+    protected override void Answered(DateTime universal)
     {
+        if (oldtime is null) StoreReference(universal);
         var local = universal.ToLocalTime();
         tarihgonderme = $"{local.Month}{local.Day}{local.Hour}{local.Minute}";
         tarihgonderme2 = $"{local.Day}/{local.Month}/{local.Year}";

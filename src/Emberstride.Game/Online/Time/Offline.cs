@@ -54,14 +54,7 @@ public sealed class Offline : AbsenceClock
         Welcome.Hide();
         Yuklesaniyebilet();
         Yuklesaatb1();
-        if (LoadReference())
-        {
-            AskAndCompute();
-            return;
-        }
-
-        Start(GetInternetTime(0, state: true));
-        OdulAl();
+        base.StartUp();
     }
 
     protected override void Step()
@@ -74,6 +67,7 @@ public sealed class Offline : AbsenceClock
         else
         {
             saniyebilet += Clock.Delta;
+            Kaydetsaniyebilet();
         }
 
         earnticketobj.Active = kontroldakka >= CooldownMinutes;

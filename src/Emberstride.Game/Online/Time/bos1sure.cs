@@ -20,7 +20,6 @@ public sealed class bos1sure : AbsenceClock
     public void Basla()
     {
         if (FarmingStone.girissayisi <= 0) return;
-        if (oldtime is null) Start(GetInternetTime(0, state: true));
         Kaydet(FullHours, FullMinutes, FullSeconds);
     }
 
@@ -34,14 +33,8 @@ public sealed class bos1sure : AbsenceClock
     protected override void StartUp()
     {
         Yukle();
-        if (LoadReference())
-        {
-            AskAndCompute();
-            return;
-        }
-
-        Basla();
-        OdulAl();
+        if (Store.GetText(Key) == "") Basla();
+        base.StartUp();
     }
 
     protected override void Step()
