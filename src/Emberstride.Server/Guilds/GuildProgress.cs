@@ -4,7 +4,7 @@ namespace Emberstride.Server.Guilds;
 /// How far a guild has come. The game adds the levels up one at a time in single precision, and the server does the
 /// same sums: what it stores is what an honest game has worked out, whatever a request sends.
 /// </summary>
-internal sealed record GuildProgress(
+internal readonly record struct GuildProgress(
     float Level, float Experience, float LevelExperience, float Seats, float Bonus1, float Bonus2, float Bonus3)
 {
     public const int MaxSeats = 10;
@@ -20,42 +20,52 @@ internal sealed record GuildProgress(
 
     /// <summary>
     /// What the donation whose form this is makes of this state: the levels that its last group shows, with their sums
-    /// done here, and the experience that it sent. The game sends a group for each level and then the last one, and
-    /// that count tells apart the levels that seven digits cannot.
+    /// done here, and the experience that it sent.
     /// </summary>
     /// <returns>Null if the donation started from a state that another member's donation has overtaken.</returns>
     /// <exception cref="BadFormException">No donation makes the last group of this state.</exception>
     public GuildProgress? Donated(Form form)
     {
         var sent = new Group(form);
+        var fits = Following(sent.Level).Where(step => sent.Fits(step.State, step.Levels)).ToList();
+        if (fits.Count == 0)
+        {
+            return sent.Level < Level && !Agrees(sent.Level, Level)
+                ? null
+                : throw new BadFormException("The last group does not follow from the guild's state by 0 to 4000 levels.");
+        }
+
+        // The game sends a group for each level gained and then the last one, which tells apart levels that seven
+        // digits cannot.
         var levelsInForm = form.Count("guildlevel") - 1;
-        (GuildProgress State, int Levels)? fewest = null;
+        var (reached, levels) = fits[Math.Max(fits.FindIndex(step => step.Levels == levelsInForm), 0)];
+
+        // Less experience at the same level is where the guild stood before another member's donation.
+        if (levels == 0 && sent.ExperienceRead < Experience)
+        {
+            return null;
+        }
+
+        // No request says how much was donated. Seven digits may overstep the level, unless that is the game's bound.
+        return reached with
+        {
+            Experience = levels < MostLevelsAtOnce ? Math.Min(sent.ExperienceRead, reached.LevelExperience) : sent.ExperienceRead,
+        };
+    }
+
+    /// <summary>This state and those that 1 to 4000 levels make of it, until the level is beyond the one sent.</summary>
+    private IEnumerable<(GuildProgress State, int Levels)> Following(double sentLevel)
+    {
         var state = this;
         for (var levels = 0; levels <= MostLevelsAtOnce; levels++, state = state.Next())
         {
-            if (state.Level > sent.Level && !Agrees(sent.Level, state.Level))
+            if (state.Level > sentLevel && !Agrees(sentLevel, state.Level))
             {
-                break;
+                yield break;
             }
 
-            if (sent.Fits(state, levels))
-            {
-                fewest ??= (state, levels);
-                if (levels == levelsInForm)
-                {
-                    return Reached(sent, state, levels);
-                }
-            }
+            yield return (state, levels);
         }
-
-        if (fewest is { } found)
-        {
-            return Reached(sent, found.State, found.Levels);
-        }
-
-        return sent.Level < Level && !Agrees(sent.Level, Level)
-            ? null
-            : throw new BadFormException("The last group does not follow from the guild's state by 0 to 4000 levels.");
     }
 
     /// <summary>
@@ -64,24 +74,20 @@ internal sealed record GuildProgress(
     /// </summary>
     private static bool Agrees(double sent, float exact)
     {
-        var halfUnit = 0.5 * Math.Pow(10, Math.Floor(Math.Log10(exact)) - (SignificantDigits - 1));
-        return sent == exact || Math.Abs(sent - exact) <= halfUnit * (1 + 1e-9);
-    }
-
-    /// <summary>
-    /// The experience is the sent one, since no request says how much was donated. It stays within its level, which seven
-    /// digits may overstep, unless the donation stopped at the game's bound.
-    /// </summary>
-    private GuildProgress? Reached(Group sent, GuildProgress state, int levels)
-    {
-        // Compared as the game will read it, since seven digits can lie on either side of the float that they name.
-        var experience = (float)sent.Experience;
-        if (levels == 0 && experience < Experience)
+        var off = Math.Abs(sent - exact);
+        if (off == 0)
         {
-            return null;
+            return true;
         }
 
-        return state with { Experience = levels < MostLevelsAtOnce ? Math.Min(experience, state.LevelExperience) : experience };
+        // Never more than half a millionth: a quick answer for most of the levels that a donation's search tries.
+        if (off > exact * 1e-6)
+        {
+            return false;
+        }
+
+        var halfUnit = 0.5 * Math.Pow(10, Math.Floor(Math.Log10(exact)) - (SignificantDigits - 1));
+        return off <= halfUnit * (1 + 1e-9);
     }
 
     // Each sum goes through a float, as the game's does.
@@ -101,6 +107,9 @@ internal sealed record GuildProgress(
         public double Level { get; } = form.Whole("guildlevel");
 
         public double Experience { get; } = form.Number("guildcurrentexp");
+
+        /// <summary>As the game will read it back. Seven digits can lie on either side of the float that they name.</summary>
+        public float ExperienceRead => (float)Experience;
 
         private double LevelExperience { get; } = form.Number("guildmaxexp");
 

@@ -66,7 +66,7 @@ internal sealed class Progress(Database db)
         SELECT level, experience, level_experience, seats, bonus_1, bonus_2, bonus_3
         FROM guilds WHERE id = {guild}
         """,
-        row => new GuildProgress(
+        row => (GuildProgress?)new GuildProgress(
             row.GetInt64(0), row.GetFloat(1), row.GetFloat(2), row.GetInt64(3), row.GetFloat(4), row.GetFloat(5), row.GetFloat(6)))
         .SingleOrDefault();
 
