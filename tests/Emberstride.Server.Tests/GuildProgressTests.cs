@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Emberstride.Server.Tests.Support.Requests;
 
 namespace Emberstride.Server.Tests;
@@ -35,6 +36,9 @@ public sealed class GuildProgressTests : IDisposable
     [InlineData("cap not raised", "4", "0", "100000", "5", "0.003")]
     [InlineData("cap beyond ten", "12", "0", "300000", "11", "0.011")]
     [InlineData("cap raised without a level", "3", "200", "75000", "6", "0.002")]
+    [InlineData("bonus off in its seventh digit", "3", "200", "75000", "5", "0.002000001")]
+    [InlineData("level's experience off in its seventh digit", "4", "0", "99999.9", "6", "0.003")]
+    [InlineData("level off by one", "5", "0", "100000", "6", "0.003")]
     public void Progress_that_no_donation_makes_is_bad_input_and_changes_nothing(
         string what, string level, string experience, string levelExperience, string seats, string bonus)
     {
@@ -58,6 +62,29 @@ public sealed class GuildProgressTests : IDisposable
     }
 
     [Fact]
+    public void Requests_that_gain_no_level_leave_the_bonuses_and_the_levels_experience_where_the_levels_put_them()
+    {
+        // Each sends back what it read, with the bonus raised and the level's experience lowered: once by less than
+        // seven digits show, and once by more.
+        var nudges = Enumerable.Repeat<double[]>([3e-8, 4e-6], 1500).SelectMany(pair => pair).ToArray();
+        var statuses = nudges.Select(nudge =>
+        {
+            var read = Progress.Split(';')[..^1].Select(cell => double.Parse(cell, CultureInfo.InvariantCulture)).ToArray();
+            var bonus = Written(read[4] * (1 + nudge));
+            var group = $"guildmaxexp={Written(read[1] * (1 - nudge))}&guildcurrentexp=100&guildlevel=3&guildmembers=5"
+                + $"&guild_bonus_1={bonus}&guild_bonus_2={bonus}&guild_bonus_3={bonus}";
+            return server.Send("guildexpverilergonder", $"{Embers}&{group}").Status;
+        }).ToArray();
+
+        Assert.Equal(Held, Progress);
+        Assert.Equal(nudges.Select(nudge => nudge < 1e-7 ? 200 : 400), statuses);
+        Donate(ProgressGroup(4, 0));
+        Assert.Equal($"0;100000;4;6;{Bonuses(4)}", Progress);
+
+        static string Written(double number) => number.ToString("R", CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
     public void Quick_donations_are_stored_whether_they_follow_their_own_state_or_an_older_read()
     {
         // The first donation's game goes on from what it sent; another read level 3 before it and donates on top.
@@ -69,7 +96,7 @@ public sealed class GuildProgressTests : IDisposable
         Assert.Equal($"30;200000;8;10;{Bonuses(8)}", Progress);
     }
 
-    private static string Bonuses(int level) => string.Concat(Enumerable.Repeat($"{Bonus(level)};", 3));
+    private static string Bonuses(int level) => string.Concat(Enumerable.Repeat(FormattableString.Invariant($"{Bonus(level)};"), 3));
 
     private void Donate(string group) => server.Ask("guildexpverilergonder", $"kontrol=lider&{Embers}&{group}");
 }

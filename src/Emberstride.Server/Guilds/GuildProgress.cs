@@ -1,11 +1,11 @@
 namespace Emberstride.Server.Guilds;
 
 /// <summary>
-/// How far a guild has come, and what a donation can make of it. The game adds the levels up one at a time in single
-/// precision and writes seven digits, so a state is checked by doing the same.
+/// How far a guild has come. The game adds the levels up one at a time in single precision, and the server does the
+/// same sums: what it stores is what an honest game has worked out, whatever a request sends.
 /// </summary>
-internal sealed record GuildProgress(
-    long Level, double Experience, double LevelExperience, long Seats, double Bonus1, double Bonus2, double Bonus3)
+internal readonly record struct GuildProgress(
+    float Level, float Experience, float LevelExperience, float Seats, float Bonus1, float Bonus2, float Bonus3)
 {
     public const int MaxSeats = 10;
 
@@ -15,69 +15,117 @@ internal sealed record GuildProgress(
     private const float ExperiencePerLevel = 25_000;
     private const float BonusPerLevel = 0.001f;
 
-    /// <summary>Seven digits, a few times over: a game that read an older state has rounded at other places.</summary>
-    private const double Slack = 4e-6;
+    /// <summary>As many as the game writes of a number.</summary>
+    private const int SignificantDigits = 7;
 
-    /// <summary>The last group of a donation.</summary>
-    public static GuildProgress Sent(Form form) => new(
-        form.Whole("guildlevel"),
-        form.Number("guildcurrentexp"),
-        form.Number("guildmaxexp"),
-        form.Whole("guildmembers"),
-        form.Number("guild_bonus_1"),
-        form.Number("guild_bonus_2"),
-        form.Number("guild_bonus_3"));
-
-    /// <summary>As it is when another member's donation has overtaken this one.</summary>
-    public bool IsBehind(GuildProgress held) => Level < held.Level || (Level == held.Level && Experience < held.Experience);
-
-    /// <exception cref="BadFormException">No donation makes this state of the held one.</exception>
-    public void MustFollow(GuildProgress held)
+    /// <summary>
+    /// What the donation whose form this is makes of this state: the levels that its last group shows, with their sums
+    /// done here, and the experience that it sent.
+    /// </summary>
+    /// <returns>Null if the donation started from a state that another member's donation has overtaken.</returns>
+    /// <exception cref="BadFormException">No donation makes the last group of this state.</exception>
+    public GuildProgress? Donated(Form form)
     {
-        var levels = Level - held.Level;
-        if (levels is < 0 or > MostLevelsAtOnce)
+        var sent = new Group(form);
+        var fits = Following(sent.Level).Where(step => sent.Fits(step.State, step.Levels)).ToList();
+        if (fits.Count == 0)
         {
-            throw new BadFormException($"A donation gains from 0 to {MostLevelsAtOnce} levels.");
+            return sent.Level < Level && !Agrees(sent.Level, Level)
+                ? null
+                : throw new BadFormException("The last group does not follow from the guild's state by 0 to 4000 levels.");
         }
 
-        var expected = held.After((int)levels);
-        if (Seats != expected.Seats)
+        // The game sends a group for each level gained and then the last one, which tells apart levels that seven
+        // digits cannot.
+        var levelsInForm = form.Count("guildlevel") - 1;
+        var (reached, levels) = fits[Math.Max(fits.FindIndex(step => step.Levels == levelsInForm), 0)];
+
+        // Less experience at the same level is where the guild stood before another member's donation.
+        if (levels == 0 && sent.ExperienceRead < Experience)
         {
-            throw new BadFormException("guildmembers does not follow from the levels gained.");
+            return null;
         }
 
-        if (!Near(LevelExperience, expected.LevelExperience)
-            || !Near(Bonus1, expected.Bonus1) || !Near(Bonus2, expected.Bonus2) || !Near(Bonus3, expected.Bonus3))
+        // No request says how much was donated. Seven digits may overstep the level, unless that is the game's bound.
+        return reached with
         {
-            throw new BadFormException("guildmaxexp and the bonuses do not follow from the levels gained.");
-        }
+            Experience = levels < MostLevelsAtOnce ? Math.Min(sent.ExperienceRead, reached.LevelExperience) : sent.ExperienceRead,
+        };
+    }
 
-        if (Experience > LevelExperience && levels < MostLevelsAtOnce)
+    /// <summary>This state and those that 1 to 4000 levels make of it, until the level is beyond the one sent.</summary>
+    private IEnumerable<(GuildProgress State, int Levels)> Following(double sentLevel)
+    {
+        var state = this;
+        for (var levels = 0; levels <= MostLevelsAtOnce; levels++, state = state.Next())
         {
-            throw new BadFormException("guildcurrentexp must lie within its level.");
+            if (state.Level > sentLevel && !Agrees(sentLevel, state.Level))
+            {
+                yield break;
+            }
+
+            yield return (state, levels);
         }
     }
 
-    private static bool Near(double sent, double expected) => Math.Abs(sent - expected) <= Slack * Math.Abs(expected);
-
-    /// <summary>The game's sums, in its own precision.</summary>
-    private static float Added(double start, float step, int times)
+    /// <summary>
+    /// Whether the game, which writes seven significant digits, can have written this number for that one. The
+    /// allowance is half a unit in the last digit, and a hair more for the ties that the game rounds to even.
+    /// </summary>
+    private static bool Agrees(double sent, float exact)
     {
-        var sum = (float)start;
-        for (var time = 0; time < times; time++)
+        var off = Math.Abs(sent - exact);
+        if (off == 0)
         {
-            sum += step;
+            return true;
         }
 
-        return sum;
+        // Never more than half a millionth: a quick answer for most of the levels that a donation's search tries.
+        if (off > exact * 1e-6)
+        {
+            return false;
+        }
+
+        var halfUnit = 0.5 * Math.Pow(10, Math.Floor(Math.Log10(exact)) - (SignificantDigits - 1));
+        return off <= halfUnit * (1 + 1e-9);
     }
 
-    private GuildProgress After(int levels) => new(
-        Level + levels,
-        Experience,
-        Added(LevelExperience, ExperiencePerLevel, levels),
-        Seats < MaxSeats ? Math.Min(Seats + levels, MaxSeats) : Seats,
-        Added(Bonus1, BonusPerLevel, levels),
-        Added(Bonus2, BonusPerLevel, levels),
-        Added(Bonus3, BonusPerLevel, levels));
+    // Each sum goes through a float, as the game's does.
+    private GuildProgress Next() => this with
+    {
+        Level = Level + 1f,
+        LevelExperience = LevelExperience + ExperiencePerLevel,
+        Seats = Seats < MaxSeats ? Seats + 1 : Seats,
+        Bonus1 = Bonus1 + BonusPerLevel,
+        Bonus2 = Bonus2 + BonusPerLevel,
+        Bonus3 = Bonus3 + BonusPerLevel,
+    };
+
+    /// <summary>The last group of a donation, as sent.</summary>
+    private sealed class Group(Form form)
+    {
+        public double Level { get; } = form.Whole("guildlevel");
+
+        public double Experience { get; } = form.Number("guildcurrentexp");
+
+        /// <summary>As the game will read it back. Seven digits can lie on either side of the float that they name.</summary>
+        public float ExperienceRead => (float)Experience;
+
+        private double LevelExperience { get; } = form.Number("guildmaxexp");
+
+        private double Seats { get; } = form.Whole("guildmembers");
+
+        private double Bonus1 { get; } = form.Number("guild_bonus_1");
+
+        private double Bonus2 { get; } = form.Number("guild_bonus_2");
+
+        private double Bonus3 { get; } = form.Number("guild_bonus_3");
+
+        public bool Fits(GuildProgress state, int levels) =>
+            Seats == state.Seats
+            && Agrees(Level, state.Level)
+            && Agrees(LevelExperience, state.LevelExperience)
+            && Agrees(Bonus1, state.Bonus1) && Agrees(Bonus2, state.Bonus2) && Agrees(Bonus3, state.Bonus3)
+            && (levels == MostLevelsAtOnce || Experience <= state.LevelExperience || Agrees(Experience, state.LevelExperience));
+    }
 }

@@ -1,24 +1,25 @@
 namespace Emberstride.Server.Guilds;
 
-/// <summary>A guild's experience and its members' donations. The game works them out; here they move only as a donation can.</summary>
+/// <summary>A guild's experience and its members' donations. The game works a donation out, and the server works out its levels again.</summary>
 internal sealed class Progress(Database db)
 {
-    /// <summary>An unknown guild gets a lone ";", because the game would answer an empty body by asking again.</summary>
+    /// <summary>
+    /// An unknown guild gets a lone ";", because the game would answer an empty body by asking again. The numbers are
+    /// written as the floats that the sums here start from, so the game reads exactly those.
+    /// </summary>
     public Reply Read(Form form) => Reply.List(
-        db.Cells($"""
-            SELECT experience, level_experience, level, seats, bonus_1, bonus_2, bonus_3
-            FROM guilds WHERE id = {Guild(form)}
-            """),
+        Held(Guild(form)) is { } held
+            ? [held.Experience, held.LevelExperience, (long)held.Level, (long)held.Seats, held.Bonus1, held.Bonus2, held.Bonus3]
+            : [],
         padTo: 1);
 
     /// <summary>
-    /// Refuses a state that another member's donation has overtaken, so that the game keeps the amount, and one that
-    /// no donation could have made of the stored state.
+    /// Stores what the donation makes of the stored state, worked out here. Refuses a donation that another member's
+    /// has overtaken, so that the game keeps the amount, and one that no donation could have made.
     /// </summary>
     public Reply Store(Form form)
     {
-        var sent = GuildProgress.Sent(form);
-        if (sent.LevelExperience < 1)
+        if (form.Number("guildmaxexp") < 1)
         {
             throw new BadFormException("guildmaxexp must be 1 or more.");
         }
@@ -29,21 +30,20 @@ internal sealed class Progress(Database db)
             return Reply.Conflict("No such guild.");
         }
 
-        if (sent.IsBehind(held))
+        if (held.Donated(form) is not { } reached)
         {
             return Reply.Conflict("The guild is further along already.");
         }
 
-        sent.MustFollow(held);
         db.Execute($"""
             UPDATE guilds SET
-                level = {sent.Level},
-                experience = {sent.Experience},
-                level_experience = {sent.LevelExperience},
-                seats = {sent.Seats},
-                bonus_1 = {sent.Bonus1},
-                bonus_2 = {sent.Bonus2},
-                bonus_3 = {sent.Bonus3}
+                level = {(long)reached.Level},
+                experience = {reached.Experience},
+                level_experience = {reached.LevelExperience},
+                seats = {(long)reached.Seats},
+                bonus_1 = {reached.Bonus1},
+                bonus_2 = {reached.Bonus2},
+                bonus_3 = {reached.Bonus3}
             WHERE id = {guild}
             """);
         return Reply.Done;
@@ -60,13 +60,14 @@ internal sealed class Progress(Database db)
         return changed > 0 ? Reply.Done : Reply.Conflict("No such member, or the total is higher already.");
     }
 
+    /// <summary>In single precision, as the game reads it.</summary>
     private GuildProgress? Held(long? guild) => db.Rows(
         $"""
         SELECT level, experience, level_experience, seats, bonus_1, bonus_2, bonus_3
         FROM guilds WHERE id = {guild}
         """,
-        row => new GuildProgress(
-            row.GetInt64(0), row.GetDouble(1), row.GetDouble(2), row.GetInt64(3), row.GetDouble(4), row.GetDouble(5), row.GetDouble(6)))
+        row => (GuildProgress?)new GuildProgress(
+            row.GetInt64(0), row.GetFloat(1), row.GetFloat(2), row.GetInt64(3), row.GetFloat(4), row.GetFloat(5), row.GetFloat(6)))
         .SingleOrDefault();
 
     /// <summary>A leader's game names the guild, and a member's game gives its id.</summary>

@@ -14,12 +14,14 @@ internal sealed class Form
     ];
 
     private readonly Dictionary<string, string> fields = [];
+    private readonly Dictionary<string, int> counts = [];
 
     public Form(IEnumerable<KeyValuePair<string, string>> pairs)
     {
         foreach (var (name, value) in pairs)
         {
             fields[name] = value;
+            counts[name] = Count(name) + 1;
             if (NumberFields.Contains(name))
             {
                 _ = Number(name);
@@ -32,6 +34,9 @@ internal sealed class Form
     }
 
     public bool Has(string name) => fields.ContainsKey(name);
+
+    /// <summary>How often the field was sent.</summary>
+    public int Count(string name) => counts.GetValueOrDefault(name);
 
     /// <summary>A missing field reads as the empty text.</summary>
     public string Text(string name) => fields.GetValueOrDefault(name, "");

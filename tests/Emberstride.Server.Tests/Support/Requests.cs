@@ -51,7 +51,7 @@ public static class Requests
     /// </summary>
     public static string ProgressGroup(int level, double experience, int? seats = null, string? bonus = null)
     {
-        bonus ??= Bonus(level);
+        bonus ??= Sent(Bonus(level));
         return FormattableString.Invariant(
             $"guildmaxexp={25000L * level}&guildcurrentexp={experience}&guildlevel={level}&guildmembers={seats ?? Seats(level)}")
             + $"&guild_bonus_1={bonus}&guild_bonus_2={bonus}&guild_bonus_3={bonus}";
@@ -59,8 +59,8 @@ public static class Requests
 
     public static int Seats(int level) => Math.Min(level + 2, 10);
 
-    /// <summary>As the game works it out, level by level in single precision, and writes it.</summary>
-    public static string Bonus(int level)
+    /// <summary>As the game works it out, level by level in single precision. It writes seven digits of it.</summary>
+    public static float Bonus(int level)
     {
         var bonus = 0f;
         for (var gained = 1; gained < level; gained++)
@@ -68,8 +68,11 @@ public static class Requests
             bonus += 0.001f;
         }
 
-        return bonus.ToString("G7", CultureInfo.InvariantCulture);
+        return bonus;
     }
+
+    /// <summary>A number as the game writes it into a form.</summary>
+    public static string Sent(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
 
     /// <summary>A list reply whose cells are followed by empty ones, up to a total.</summary>
     public static string Padded(string cells, int total) => cells + new string(';', total - cells.Count(';'));

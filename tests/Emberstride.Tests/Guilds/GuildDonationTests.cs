@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberstride.Tests.Guilds;
 
 public class GuildDonationTests
@@ -115,6 +117,37 @@ public class GuildDonationTests
         // In single precision the level's experience and the bonuses have drifted by nearly a level's worth.
         Assert.Equal(2, server.Sent(Store).Count);
         Assert.Matches(@"^1E\+30;\d+;8001;10;", server.Progress);
+    }
+
+    /// <summary>
+    /// Past ten million levels the game writes its level in seven digits, and a run of levels as one number, so the
+    /// server tells them apart by the game's sums and the groups sent.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 200_000f)]
+    [InlineData(1, 1e30f)]
+    [InlineData(9_999_998, 1.7e12f)]
+    [InlineData(10_001_000, 3e12f)]
+    public void The_server_stores_the_state_exactly_as_the_game_worked_it_out(int level, float pending)
+    {
+        server.Network.RaiseGuild("Oak", level);
+        var player = server.Leader(pending);
+        var before = player.Rules<GuildSystem>().Progress;
+
+        // The game's own sums stay on its screen while no read comes back.
+        server.Delay("guildexpveriler");
+        Donate(player);
+        var worked = player.Rules<GuildSystem>().Progress;
+        var stored = default(GuildProgress).UpdatedBy(server.Progress.Split(';'));
+
+        Assert.True(worked.Level > before.Level);
+        Assert.Equal(worked with { Experience = float.Parse(FormValue.Of(worked.Experience, "G7").Text, CultureInfo.InvariantCulture) }, stored);
+
+        // The next donation goes on from the game's own sums too, and is taken.
+        player.Wait(5);
+        player.Rules<GuildSystem>().ExpAl();
+        Donate(player);
+        Assert.Equal((2, 0), (server.Sent(Store).Count, player.Store.GetFloat(EnemyHealth.GuildExperienceKey)));
     }
 
     private static Player Donate(Player player)

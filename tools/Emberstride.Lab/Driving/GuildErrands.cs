@@ -29,23 +29,37 @@ public static class GuildErrands
             foreach (var name in members) network.Ask("kabuletistek", ("user_name", name), ("guild_name", guild));
         }
 
-        /// <summary>Stores the state that donations up to that level would have left.</summary>
-        public void RaiseGuild(string guild, int level, int experience = 0)
+        /// <summary>Stores the state that donations up to that level would have left a guild that was just founded.</summary>
+        public void RaiseGuild(string guild, int level, float experience = 0)
         {
-            // Summed as a donation sums it, since the server takes only what donations can make.
-            var sum = 0f;
-            for (var gained = 1; gained < level; gained++) sum += GuildSystem.BonusPerLevel;
-            var bonus = FormValue.Of(sum, "G7").Text;
-            network.Ask(
-                "guildexpverilergonder",
-                ("guild_name", guild),
-                ("guildmaxexp", $"{level * 25_000}"),
-                ("guildcurrentexp", $"{experience}"),
-                ("guildlevel", $"{level}"),
-                ("guildmembers", $"{Math.Min(GuildSystem.FirstMemberCap + level - 1, GuildSystem.MostMembers)}"),
-                ("guild_bonus_1", bonus),
-                ("guild_bonus_2", bonus),
-                ("guild_bonus_3", bonus));
+            // Worked out as the game works it out, in single precision and at most 4,000 levels a time, since the server
+            // takes only what donations can make.
+            float reached = 1, levelExperience = 25_000, seats = GuildSystem.FirstMemberCap, bonus = 0;
+            var levels = 1;
+            do
+            {
+                for (var gained = 0; gained < 4000 && levels < level; gained++, levels++)
+                {
+                    reached++;
+                    levelExperience += 25_000;
+                    bonus += GuildSystem.BonusPerLevel;
+                    if (seats < GuildSystem.MostMembers) seats++;
+                }
+
+                network.Ask(
+                    "guildexpverilergonder",
+                    ("guild_name", guild),
+                    ("guildmaxexp", Written(levelExperience)),
+                    ("guildcurrentexp", Written(levels < level ? 0 : experience)),
+                    ("guildlevel", Written(reached)),
+                    ("guildmembers", Written(seats)),
+                    ("guild_bonus_1", Written(bonus)),
+                    ("guild_bonus_2", Written(bonus)),
+                    ("guild_bonus_3", Written(bonus)));
+            }
+            while (levels < level);
+
+            static string Written(float number) => ((FormValue)number).Text;
         }
     }
 
