@@ -18,7 +18,7 @@ public sealed class Stock(string key, FieldOf<int> counter)
 
     public void Load()
     {
-        counter() = Host.Current.Store.GetInt(key);
+        counter() = Host.Current.Store.GetCount(key);
         held = 0;
     }
 
