@@ -27,7 +27,7 @@ public sealed class Stock(string key, FieldOf<int> counter)
     /// <summary>Raises the count and saves it.</summary>
     public void Add(int amount = 1)
     {
-        counter() += amount;
+        Amounts.Add(ref counter(), amount);
         Save();
     }
 
