@@ -11,8 +11,11 @@ public static class Amounts
 
     public static void Add(ref double total, double amount) => total = Capped(total + amount, total);
 
-    public static void Add(ref float total, float amount) =>
-        total = float.IsNaN(total + amount) ? total : Math.Clamp(total + amount, -float.MaxValue, float.MaxValue);
+    public static void Add(ref float total, float amount)
+    {
+        var sum = total + amount;
+        if (!float.IsNaN(sum)) total = Math.Clamp(sum, -float.MaxValue, float.MaxValue);
+    }
 
     /// <summary>The value, or the largest finite one of its sign; not a number, as from infinity less infinity, gives the fallback.</summary>
     public static double Capped(double value, double fallback = 0) =>

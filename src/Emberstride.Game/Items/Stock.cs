@@ -22,7 +22,12 @@ public sealed class Stock(string key, FieldOf<int> counter)
         held = 0;
     }
 
-    public void Save() => Host.Current.Store.SetInt(key, Count + held);
+    public void Save()
+    {
+        var saved = Count;
+        Amounts.Add(ref saved, held);
+        Host.Current.Store.SetInt(key, saved);
+    }
 
     /// <summary>Raises the count and saves it.</summary>
     public void Add(int amount = 1)
@@ -58,7 +63,7 @@ public sealed class Stock(string key, FieldOf<int> counter)
     /// <summary>Counts a promised unit.</summary>
     public void Deliver()
     {
-        counter()++;
+        Amounts.Add(ref counter(), 1);
         held--;
     }
 }

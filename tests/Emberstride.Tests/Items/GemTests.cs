@@ -74,6 +74,17 @@ public class GemTests
     }
 
     [Fact]
+    public void A_gem_crafted_at_the_top_of_the_count_keeps_it_there()
+    {
+        var player = Save.Returning().Int("gems", int.MaxValue).Ints(1, Materials).Open("Market", "Diamonds", new LoadedDice(1));
+        player.Click("Craft");
+        player.Wait(1.5);
+        Assert.Equal(int.MaxValue, player.Store.GetInt("gems"));
+        player.Wait(1);
+        Assert.Equal((int.MaxValue, int.MaxValue), (GemSystem.gems, player.Store.GetInt("gems")));
+    }
+
+    [Fact]
     public void Automatic_crafting_goes_on_behind_a_closed_panel_until_a_material_runs_out()
     {
         var player = OpenWorkshop(materials: 3, roll: 1);
