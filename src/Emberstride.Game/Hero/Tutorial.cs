@@ -40,8 +40,9 @@ public sealed class Tutorial : Component
 
     protected override void StartUp()
     {
-        tutnumber = Store.GetInt(Key);
-        tutorialisactive = tutnumber <= 0;
+        // The game writes only 1. Anything but that and the 0 of a first run reads as finished: such a save has been played.
+        tutnumber = Store.GetIntWithin(Key, 0, 1, outside: 1);
+        tutorialisactive = tutnumber == 0;
         Tutorials.Active = tutorialisactive;
 
         // The flag is class-wide, so a reload during the tour would leave the hero running on the first page.

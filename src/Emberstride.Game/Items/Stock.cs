@@ -6,7 +6,10 @@ public delegate ref T FieldOf<T>();
 /// <summary>Something that the player has a number of: the field that counts it, and the key under which that is saved.</summary>
 public sealed class Stock(string key, FieldOf<int> counter)
 {
-    /// <summary>Units already off the count but still in the save, which a reload or a quit hands back.</summary>
+    /// <summary>
+    /// How far the save is ahead of the count: units already off the count but still saved, less units already saved but
+    /// not yet counted. A reload reads the save, so this is what it hands back or keeps.
+    /// </summary>
     private int held;
 
     public string Key => key;
@@ -15,16 +18,21 @@ public sealed class Stock(string key, FieldOf<int> counter)
 
     public void Load()
     {
-        counter() = Host.Current.Store.GetInt(key);
+        counter() = Host.Current.Store.GetCount(key);
         held = 0;
     }
 
-    public void Save() => Host.Current.Store.SetInt(key, Count + held);
+    public void Save()
+    {
+        var saved = Count;
+        Amounts.Add(ref saved, held);
+        Host.Current.Store.SetInt(key, saved);
+    }
 
     /// <summary>Raises the count and saves it.</summary>
     public void Add(int amount = 1)
     {
-        counter() += amount;
+        Amounts.Add(ref counter(), amount);
         Save();
     }
 
@@ -43,6 +51,20 @@ public sealed class Stock(string key, FieldOf<int> counter)
     {
         held--;
         Save();
+    }
+
+    /// <summary>Saves one more at once, but leaves the count as it is until <see cref="Deliver"/>.</summary>
+    public void Promise()
+    {
+        held++;
+        Save();
+    }
+
+    /// <summary>Counts a promised unit.</summary>
+    public void Deliver()
+    {
+        Amounts.Add(ref counter(), 1);
+        held--;
     }
 }
 

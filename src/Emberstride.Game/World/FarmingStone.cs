@@ -62,7 +62,7 @@ public sealed class FarmingStone : Teleporter
     protected override void StartUp()
     {
         base.StartUp();
-        girissayisi = Store.GetInt(TicketKey, FullTickets);
+        girissayisi = Store.GetCount(TicketKey, FullTickets);
         ekran.Hide();
         farmharitaobject.Hide();
         note.Hide();

@@ -22,24 +22,35 @@ public sealed class Preferences
         (this.medium, this.log) = (medium, log);
         var saved = medium.Load();
         ints = new(saved.Ints);
-        floats = new(saved.Floats.Where(entry => float.IsFinite(entry.Value)));
+        floats = [];
+        foreach (var (key, value) in saved.Floats)
+        {
+            if (float.IsFinite(value)) floats[key] = value;
+            else log($"The saved value of \"{key}\" is too large for a float, so it reads as its default: {value}");
+        }
+
         texts = saved.Texts.ToDictionary(entry => entry.Key, entry => new TextEntry(entry.Value, 0));
     }
 
     public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
 
     /// <summary>
-    /// Reads an int that picks something out of a table, such as a gear tier. One outside the table reads as the fallback
-    /// and is logged; the store then holds the fallback, so that every later read agrees and the line is written once.
+    /// Reads an int that has a range: one that picks something out of a table, such as a gear tier, a count, which is never
+    /// below 0, or a step. One outside the range reads as <paramref name="outside"/>, by default the fallback, and is
+    /// logged; the store then holds what was read, so that every later read agrees and the line is written once.
     /// </summary>
-    public int GetIntWithin(string key, int lowest, int highest, int fallback = 0)
+    public int GetIntWithin(string key, int lowest, int highest, int fallback = 0, int? outside = null)
     {
         var value = GetInt(key, fallback);
         if (value >= lowest && value <= highest) return value;
-        log($"The saved value of \"{key}\" is not between {lowest} and {highest}: {value}");
-        SetInt(key, fallback);
-        return fallback;
+        var read = outside ?? fallback;
+        log($"The saved value of \"{key}\" is not between {lowest} and {highest}: {value}. It reads as {read}.");
+        SetInt(key, read);
+        return read;
     }
+
+    /// <summary>Reads a count: one below 0 reads as 0.</summary>
+    public int GetCount(string key, int fallback = 0) => GetIntWithin(key, 0, int.MaxValue, fallback, outside: 0);
 
     public float GetFloat(string key, float fallback = 0) => floats.GetValueOrDefault(key, fallback);
 

@@ -35,6 +35,31 @@ public class BuildingTests
         Assert.Equal(0, player.Store.GetDouble("coins"));
     }
 
+    /// <summary>
+    /// The rate of these two, the bank, the gold that it pays and the hour away would all run to infinity, which no save can
+    /// hold: the next launch would read it as damaged and start from nothing.
+    /// </summary>
+    [Fact]
+    public void Sums_too_large_for_a_number_stop_at_the_largest_one_in_every_save()
+    {
+        var player = new Player(Save.Returning().Double("production1", 1e308).Double("production2", 1e308));
+        for (var collection = 0; collection < 2; collection++)
+        {
+            player.Wait(2);
+            player.Click("Purse/Collect");
+        }
+
+        player.Wait(2);
+        player.Host.Quit();
+        player.Network.Now += TimeSpan.FromHours(1);
+        var back = new Player(player.Save, player.Network);
+        for (var frame = 0; frame < 60; frame++, back.Step())
+            Assert.Equal((double.MaxValue, double.MaxValue), (back.Store.GetDouble("coins"), back.Store.GetDouble("gold")));
+
+        Assert.Contains(back.Log, line => line.StartsWith("Offline earnings", StringComparison.Ordinal));
+        Assert.DoesNotContain(back.Log, line => line.Contains("saved value", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_bonuses_of_the_two_trees_multiply_the_rate()
     {

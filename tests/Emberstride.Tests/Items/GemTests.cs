@@ -27,25 +27,61 @@ public class GemTests
         player.SeesFor("You need one of each element and catalyst", 1.5);
     }
 
-    /// <summary>A return to town reloads when its overlay ends, 3 seconds on: by then automatic crafting is halfway through its second attempt.</summary>
+    /// <summary>
+    /// A return to town reloads when its overlay ends, 3 seconds on: with half a second more, automatic crafting has shown
+    /// the result of its second attempt, but not yet counted its gem.
+    /// </summary>
     [Theory]
-    [InlineData("Craft", true, 2, 0)]
-    [InlineData("Auto Craft", false, 1, 1)]
+    [InlineData("Craft", true, 3, 0)]
+    [InlineData("Auto Craft", false, 1, 2)]
     public void An_attempt_cut_short_by_a_reload_or_a_quit_costs_nothing(string button, bool quits, int left, int gems)
     {
-        var player = OpenWorkshop(materials: 2, roll: 1);
+        var player = OpenWorkshop(materials: 3, roll: 1);
         player.Click(button);
         player.Click("Diamond Workshop/Close");
-        if (quits)
-        {
-            player.Wait(1);
-            player.Relaunch();
-        }
+        player.Wait(0.5);
+        if (quits) player.Relaunch();
         else player.ReturnToTown();
 
         Assert.All(GemSystem.Materials, material => Assert.Equal(left, material.Count));
         Assert.All(player.Ints(Materials), count => Assert.Equal(left, count));
         Assert.Equal(gems, GemSystem.gems);
+    }
+
+    /// <summary>Until its result shows, an attempt is in no save; from that frame on, the whole of it is, on disk as well.</summary>
+    [Theory]
+    [InlineData("Craft", 0.8f, "A flawless diamond!", 1)]
+    [InlineData("Craft", 0.79f, "It crumbled to dust", 0)]
+    [InlineData("Auto Craft", 0.8f, "A flawless diamond!", 1)]
+    [InlineData("Auto Craft", 0.79f, "It crumbled to dust", 0)]
+    public void The_frame_that_shows_the_result_saves_the_whole_attempt(string button, float roll, string result, int gems)
+    {
+        var player = OpenWorkshop(materials: 1, roll);
+        var before = Attempt.Of(player.Save.Data);
+        Assert.Equal(new Attempt(1, 0), before);
+        for (player.Click(button); !player.Sees(result); player.Step())
+        {
+            Assert.Equal(before, Attempt.Of(player.Store.Snapshot()));
+            Assert.Equal(before, Attempt.Of(player.Save.Data));
+        }
+
+        var after = new Attempt(0, gems);
+        Assert.Equal(after, Attempt.Of(player.Store.Snapshot()));
+        Assert.Equal(after, Attempt.Of(player.Save.Data));
+        player.Relaunch();
+        Assert.Equal(after, Attempt.Of(player.Store.Snapshot()));
+        Assert.Equal((0, gems), (PotionsProduce.upgradeitem2, GemSystem.gems));
+    }
+
+    [Fact]
+    public void A_gem_crafted_at_the_top_of_the_count_keeps_it_there()
+    {
+        var player = Save.Returning().Int("gems", int.MaxValue).Ints(1, Materials).Open("Market", "Diamonds", new LoadedDice(1));
+        player.Click("Craft");
+        player.Wait(1.5);
+        Assert.Equal(int.MaxValue, player.Store.GetInt("gems"));
+        player.Wait(1);
+        Assert.Equal((int.MaxValue, int.MaxValue), (GemSystem.gems, player.Store.GetInt("gems")));
     }
 
     [Fact]
@@ -112,6 +148,13 @@ public class GemTests
         Assert.Equal((99, 36_000, 600), (player.Store.GetInt("gems"), PlayerGold.goldupdate, player.Store.GetDouble("autofarmtimer")));
         Assert.All(PassiveBonus.All, bonus => Assert.Equal(600, bonus.Timer(), tolerance: 0.2));
         Assert.False(player.Sees("Not enough diamonds"));
+    }
+
+    /// <summary>What an attempt changes in a save: the materials left of each kind, when all agree, and the gems.</summary>
+    private sealed record Attempt(int Materials, int Gems)
+    {
+        public static Attempt Of(SaveData save) =>
+            new(GemTests.Materials.Select(key => save.Ints.GetValueOrDefault(key)).Distinct().Single(), save.Ints.GetValueOrDefault("gems"));
     }
 
     private static string Flags() =>

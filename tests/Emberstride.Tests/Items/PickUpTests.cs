@@ -50,6 +50,16 @@ public class PickUpTests
         Assert.Equal(1, GemSystem.gems);
     }
 
+    /// <summary>One more would wrap round to a negative count, which the next launch reads as none.</summary>
+    [Fact]
+    public void A_count_at_the_top_of_its_type_stays_there()
+    {
+        var player = new Player(Save.Returning().Int("gems", int.MaxValue));
+        player.Tap(DropOnHero(player, Drops.Diamond));
+        player.Relaunch();
+        Assert.Equal(int.MaxValue, GemSystem.gems);
+    }
+
     private static SceneObject DropOnHero(Player player, Template template)
     {
         var drop = player.Scene.Create(template, new Vector2(player.X, -2.4f));

@@ -47,6 +47,15 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_float_too_large_for_its_type_reads_as_the_default_and_is_logged()
+    {
+        File.WriteAllText(folder["save.json"], """{"ints": {}, "floats": {"rankpoints": 1e308}, "texts": {}}""");
+        using var file = new SaveFile(folder.Path, log.Add);
+        Assert.Equal(0, Sandbox.Launch(_ => { }, file, log).Store.GetFloat("rankpoints", 0));
+        Assert.Contains("rankpoints", Assert.Single(log));
+    }
+
+    [Fact]
     public void A_changed_store_is_written_every_five_real_seconds_even_while_game_time_stands()
     {
         var save = new Save();

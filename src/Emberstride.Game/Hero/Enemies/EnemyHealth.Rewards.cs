@@ -31,7 +31,7 @@ public sealed partial class EnemyHealth
         if (GemSystem.gem2xcoinbonus is not (0 or 1)) return;
         var doubled = GemSystem.gem2xcoinbonus == 1;
         var gold = (enemygold + enemygold * LevelSystem.goldbonusskillpoints) * (doubled ? 2 : 1);
-        PlayerGold.goldupdate += gold;
+        Amounts.Add(ref PlayerGold.goldupdate, gold);
 
         var floating = Scene.Create(doubled ? goldyazi2 : goldyazi, Owner.Position + new Vector2(0, 3.7f));
         floating.Tree().OfType<Label>().First().Write($"{CurrencyConverter.Instance.Silah2Altin(gold)} Gold");
@@ -40,15 +40,15 @@ public sealed partial class EnemyHealth
     private void PaySouls()
     {
         var souls = ruh * UltraPrestij.ultraprestijsoulbonus * Prestij.ruhbonus;
-        if (GemSystem.gem50soulbonus == 0) Prestij.ruhpuanenemy += souls;
-        if (GemSystem.gem50soulbonus == 1) Prestij.ruhpuanenemy += souls + souls * 50 / 100;
+        if (GemSystem.gem50soulbonus == 0) Amounts.Add(ref Prestij.ruhpuanenemy, souls);
+        if (GemSystem.gem50soulbonus == 1) Amounts.Add(ref Prestij.ruhpuanenemy, souls + souls * 50 / 100);
     }
 
     private void PayGuildAndRank()
     {
-        klanexpbiriktirme += 1 + ruh * 10;
+        Amounts.Add(ref klanexpbiriktirme, 1 + ruh * 10);
         KaydetmeKlan();
-        Prestij.rankpoints += ruh;
+        Amounts.Add(ref Prestij.rankpoints, ruh);
         sira.skorupdate();
         Store.SetFloat(Prestij.RankPointsKey, Prestij.rankpoints);
     }
@@ -57,7 +57,7 @@ public sealed partial class EnemyHealth
     {
         if (GemSystem.gemexpbonus is not (0 or 1)) return;
         var experience = enemyexp * UltraPrestij.ultraprestijexpbonus * expbonuspotion * Prestij.expbonus;
-        LevelSystem.newexp += GemSystem.gemexpbonus == 1 ? experience + experience * 50 / 100 : experience;
+        Amounts.Add(ref LevelSystem.newexp, GemSystem.gemexpbonus == 1 ? experience + experience * 50 / 100 : experience);
         Store.SetDouble(LevelSystem.ExperienceKey, LevelSystem.newexp);
     }
 }

@@ -58,7 +58,7 @@ public sealed class Building : Component
 
         upgradelevel[tier]++;
         upgradeProduction[tier] += BuildingTier.All[tier].Increment;
-        productionUpdateCost[tier] *= BuildingTier.All[tier].PriceFactor;
+        productionUpdateCost[tier] = Amounts.Capped(productionUpdateCost[tier] * BuildingTier.All[tier].PriceFactor);
         Save();
     }
 
@@ -73,20 +73,20 @@ public sealed class Building : Component
 
     protected override void Step()
     {
-        coins += coinsPerSecond * Clock.Delta;
+        Amounts.Add(ref coins, coinsPerSecond * Clock.Delta);
         Store.SetDouble(BankKey, coins);
 
         var produced = 0.0;
-        foreach (var production in upgradeProduction) produced += production;
-        produced += produced * UltraPrestij.ultraprestijbooksbonus;
-        coinsPerSecond = produced * (1.0 + LevelSystem.buildingbonus);
+        foreach (var production in upgradeProduction) Amounts.Add(ref produced, production);
+        Amounts.Add(ref produced, produced * UltraPrestij.ultraprestijbooksbonus);
+        coinsPerSecond = Amounts.Capped(produced * (1.0 + LevelSystem.buildingbonus));
 
         WriteLabels(CurrencyConverter.Instance);
     }
 
     private static void Collect(double factor)
     {
-        PlayerGold.goldupdate += coins * factor;
+        Amounts.Add(ref PlayerGold.goldupdate, coins * factor);
         coins = 0;
     }
 

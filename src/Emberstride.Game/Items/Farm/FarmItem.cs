@@ -21,6 +21,9 @@ public sealed record FarmItem(int Number, string StepKey, string BonusKey, Famil
 
     public Stock Stock { get; } = Stocks.FarmItems[Number];
 
+    /// <summary>The bonus of the last step, as the int that damage and speed are saved as.</summary>
+    public int HighestBonus => (int)Bonuses[Bonuses.Count];
+
     public Stock[] Materials { get; } = [Stocks.Materials[2 * Number - 1], Stocks.Materials[2 * Number]];
 
     public bool CanBeCrafted =>

@@ -108,14 +108,21 @@ public sealed class FarmingItems : Component
     protected override void StartUp()
     {
         foreach (var stock in Stocks.Materials.Concat(Stocks.FarmItems)) stock.Load();
-        damagebonus = Store.GetInt(FarmItem.Damage.BonusKey);
-        absorbebonus = Store.GetFloat(FarmItem.Absorb.BonusKey);
-        speedbonus = Store.GetInt(FarmItem.Speed.BonusKey);
         foreach (var kind in FarmItem.All) click[kind.Number] = Store.GetIntWithin(kind.StepKey, 0, FarmItem.StepCosts.Count);
+        damagebonus = LoadBonus(FarmItem.Damage);
+        absorbebonus = Store.GetFloat(FarmItem.Absorb.BonusKey);
+        speedbonus = LoadBonus(FarmItem.Speed);
 
         upgenvkapa();
         Family.HideAll([note, upgradeobject, notenough2]);
         foreach (var links in Kinds) links.crafting.Hide();
+    }
+
+    /// <summary>A bonus outside the steps' range, such as a speed that would walk the hero backwards, reads as that of the step reached.</summary>
+    private int LoadBonus(FarmItem kind)
+    {
+        var step = click[kind.Number];
+        return Store.GetIntWithin(kind.BonusKey, 0, kind.HighestBonus, outside: step == 0 ? 0 : (int)kind.Bonuses[step]);
     }
 
     protected override void Step()

@@ -44,7 +44,7 @@ public sealed partial class GemSystem
     /// <summary>Buys an hour of the buildings' income.</summary>
     public void coin3saat()
     {
-        if (PayOrRefuse(GemBoost.BuildingIncome)) PlayerGold.goldupdate += HourOfIncome;
+        if (PayOrRefuse(GemBoost.BuildingIncome)) Amounts.Add(ref PlayerGold.goldupdate, HourOfIncome);
     }
 
     /// <summary>Buys auto-farm time.</summary>

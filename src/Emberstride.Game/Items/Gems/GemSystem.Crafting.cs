@@ -72,7 +72,11 @@ public sealed partial class GemSystem
         else autogemcraftdur();
     }
 
-    /// <summary>The materials leave the save only with the result, so that an attempt cut short by a reload or a quit costs nothing.</summary>
+    /// <summary>
+    /// The cost and the gem reach the save together, in the step that shows the result, and are written out at once:
+    /// an attempt cut short before it costs nothing, and one that has shown its result stays whole after a quit or a crash.
+    /// The gem counts on screen only when the result panel goes, as it always has.
+    /// </summary>
     private IEnumerable<Wait> Attempt(Action afterwards)
     {
         foreach (var material in Materials) material.Hold();
@@ -83,10 +87,12 @@ public sealed partial class GemSystem
         yield return Wait.Seconds(StageSeconds);
         upgradekran2.Hide();
         result.Show();
+        foreach (var material in Materials) material.Spend();
+        if (succeeds) Stocks.Gems.Promise();
+        Store.Flush();
         yield return Wait.Seconds(StageSeconds);
         result.Hide();
         afterwards();
-        foreach (var material in Materials) material.Spend();
-        if (succeeds) Stocks.Gems.Add();
+        if (succeeds) Stocks.Gems.Deliver();
     }
 }

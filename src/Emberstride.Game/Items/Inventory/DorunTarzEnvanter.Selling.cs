@@ -30,7 +30,7 @@ public sealed partial class DorunTarzEnvanter
         {
             if (dalsayi[kind] >= 1)
             {
-                PlayerGold.goldupdate += para[kind] * dalsayi[kind] * factor;
+                Amounts.Add(ref PlayerGold.goldupdate, para[kind] * dalsayi[kind] * factor);
                 dalsayi[kind] = 0;
             }
 

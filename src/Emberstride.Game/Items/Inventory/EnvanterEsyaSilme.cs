@@ -18,7 +18,7 @@ public sealed class EnvanterEsyaSilme : Component
         var loot = Stocks.Loot[kind];
         if (loot.Count >= 1)
         {
-            PlayerGold.goldupdate += Price(kind);
+            Amounts.Add(ref PlayerGold.goldupdate, Price(kind));
             loot.Take();
             if (kind == 1) Log($"{loot.Count}");
         }

@@ -82,7 +82,7 @@ public sealed class Offline : AbsenceClock
 
         // The bank is saved here too, so that no save holds the new reference without the payment.
         var coin = Building.coinsPerSecond * away.TotalSeconds;
-        Building.coins += coin;
+        Amounts.Add(ref Building.coins, coin);
         Store.SetDouble(Building.BankKey, Building.coins);
         Log($"Offline earnings: {coin:n0}");
 

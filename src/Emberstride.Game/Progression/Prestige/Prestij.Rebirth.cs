@@ -52,7 +52,7 @@ public sealed partial class Prestij
     {
         BeginRebirth();
         yield return Wait.Seconds(AnimationSeconds);
-        rankpoints += RankReward;
+        Amounts.Add(ref rankpoints, RankReward);
         prestijsayisi++;
         Stocks.Gems.Add(GemReward);
         prestijartirmalvl++;
@@ -86,7 +86,7 @@ public sealed partial class Prestij
         Store.SetFloat(CountKey, prestijsayisi);
         Store.SetFloat(RankPointsKey, rankpoints);
         Clock.Scale = 0;
-        allsouls += ruhpoints + ruhpuanenemy;
+        Amounts.Add(ref allsouls, ruhpoints + ruhpuanenemy);
         Store.SetDouble(GatheredSoulsKey, 0);
         Store.SetDouble(SoulPointsKey, allsouls);
         Store.SetDouble(LevelSoulsKey, 0);

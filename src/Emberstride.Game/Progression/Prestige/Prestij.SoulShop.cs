@@ -60,7 +60,7 @@ public sealed partial class Prestij
     {
         Scene.Load(GameSettings.SceneName);
         if (HealthRefund == 0) return;
-        allsouls += HealthRefund;
+        Amounts.Add(ref allsouls, HealthRefund);
         SetLine(SoulLine.EnemyHealth, 0, SoulLine.EnemyHealth.Start);
         Store.SetDouble(SoulPointsKey, allsouls);
     }

@@ -63,7 +63,7 @@ public sealed partial class Prestij : Component
 
     protected override void Step()
     {
-        ruhpuanenemy += UltraPrestij.ultraprestijonlinesoulbonus * Clock.Delta;
+        Amounts.Add(ref ruhpuanenemy, UltraPrestij.ultraprestijonlinesoulbonus * Clock.Delta);
         Store.SetDouble(GatheredSoulsKey, ruhpuanenemy);
         ruhpoints = LevelSystem.newlevel;
         TintShop();
