@@ -27,11 +27,18 @@ internal static class Words
     public static string Key(string name) => name.ToUpperInvariant();
 
     /// <summary>
-    /// The spellings in which a row may hold a name, the closest first. Rows from before names were composed hold
-    /// what a game sent, which is all but always composed or decomposed as a whole: a mix of the two is not looked for.
+    /// The spellings in which a row may hold a name, the closest first. Rows from before names were composed hold what
+    /// a game sent, which is all but always composed or decomposed as a whole: a mix of the two is not looked for.
+    /// Lazy, since the name as sent is nearly always found at once.
     /// </summary>
-    public static (string Sent, string Composed, string Decomposed) Spellings(string name) =>
-        (name, Composed(name), Normalized(name, NormalizationForm.FormD));
+    public static IEnumerable<string> Spellings(string name)
+    {
+        yield return name;
+        var composed = Composed(name);
+        if (composed != name) yield return composed;
+        var decomposed = Normalized(name, NormalizationForm.FormD);
+        if (decomposed != name && decomposed != composed) yield return decomposed;
+    }
 
     /// <summary>Free text as one line that fits in a cell.</summary>
     public static string Clean(string text, int maxLength)

@@ -8,31 +8,16 @@ namespace Emberstride.Server.Storage;
 internal static class Lookups
 {
     /// <summary>By the exact name: whoever was refused "ADA" because "Ada" is taken must not act as her.</summary>
-    public static long? PlayerNamed(this Database db, string name)
-    {
-        var (sent, composed, decomposed) = Words.Spellings(name);
-        return db.Value<long?>($"""
-            SELECT id FROM players WHERE name IN ({sent}, {composed}, {decomposed})
-            ORDER BY name <> {sent}, name <> {composed} LIMIT 1
-            """);
-    }
+    public static long? PlayerNamed(this Database db, string name) =>
+        FirstFound(name, spelling => db.Value<long?>($"SELECT id FROM players WHERE name = {spelling}"));
 
     /// <summary>In any case, as a new name is checked against those that are taken.</summary>
-    public static bool IsPlayerNameTaken(this Database db, string name)
-    {
-        var (sent, composed, decomposed) = Keys(name);
-        return db.Value<long?>($"SELECT id FROM players WHERE name_key IN ({sent}, {composed}, {decomposed})") is not null;
-    }
+    public static bool IsPlayerNameTaken(this Database db, string name) =>
+        FirstFound(name, spelling => db.Value<long?>($"SELECT id FROM players WHERE name_key = {Words.Key(spelling)}")) is not null;
 
     /// <summary>In any case, because the game sends guild names as they were typed into the search box.</summary>
-    public static long? GuildNamed(this Database db, string name)
-    {
-        var (sent, composed, decomposed) = Keys(name);
-        return db.Value<long?>($"""
-            SELECT id FROM guilds WHERE name_key IN ({sent}, {composed}, {decomposed})
-            ORDER BY name_key <> {sent}, name_key <> {composed} LIMIT 1
-            """);
-    }
+    public static long? GuildNamed(this Database db, string name) =>
+        FirstFound(name, spelling => db.Value<long?>($"SELECT id FROM guilds WHERE name_key = {Words.Key(spelling)}"));
 
     public static long? GuildOf(this Database db, long? player) =>
         db.Value<long?>($"SELECT guild_id FROM members WHERE player_id = {player}");
@@ -43,9 +28,14 @@ internal static class Lookups
     public static long? GuildAppliedToBy(this Database db, long? player) =>
         db.Value<long?>($"SELECT guild_id FROM applications WHERE player_id = {player}");
 
-    private static (string, string, string) Keys(string name)
+    /// <summary>The row of the closest spelling that has one.</summary>
+    private static long? FirstFound(string name, Func<string, long?> find)
     {
-        var (sent, composed, decomposed) = Words.Spellings(name);
-        return (Words.Key(sent), Words.Key(composed), Words.Key(decomposed));
+        foreach (var spelling in Words.Spellings(name))
+        {
+            if (find(spelling) is { } id) return id;
+        }
+
+        return null;
     }
 }
