@@ -98,7 +98,7 @@ public sealed class GuildTests : IDisposable
         server.Found("Bob", "Ad\u00E1");
 
         Assert.Equal(stored is null ? "hata1" : "1", server.Found("Cem", name));
-        Assert.Equal(["Embers", "Ad\u00E1", .. stored is null ? [] : new[] { stored }], server.Ask("klansiralamaveriler").Split(';').Chunk(3).Select(row => row[0]).Where(cell => cell != ""));
+        Assert.Equal(["Embers", "Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("klansiralamaveriler")));
         Assert.Equal(stored is not null, server.Ask("guildvericek", $"guildisim={name}").EndsWith(";3;"));
     }
 

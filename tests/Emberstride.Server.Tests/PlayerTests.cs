@@ -66,7 +66,7 @@ public sealed class PlayerTests : IDisposable
         server.Register("Ad\u00E1");
 
         Assert.Equal(stored is null ? "hata1" : "1", server.Register(name));
-        Assert.Equal(["Ad\u00E1", .. stored is null ? [] : new[] { stored }], server.Ask("skorcekme").Split(';').Chunk(3).Select(row => row[0]).Where(cell => cell != ""));
+        Assert.Equal(["Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("skorcekme")));
         Assert.Equal(stored is not null, server.Ask("useridcekme", $"kullaniciadi={name}").StartsWith('2'));
     }
 

@@ -51,7 +51,8 @@ public sealed class StandaloneTests
 
             async Task<string> Register(string name)
             {
-                using var form = new FormUrlEncodedContent([new("unity", "kayitolma"), new("kullaniciadi", name), new("skor", "0"), new("prestige", "0")]);
+                using var form = new FormUrlEncodedContent(
+                    [new("unity", "kayitolma"), new("kullaniciadi", name), new("skor", "0"), new("prestige", "0")]);
                 using var reply = await http.PostAsync("main3.php", form, TestContext.Current.CancellationToken);
                 return await reply.Content.ReadAsStringAsync(TestContext.Current.CancellationToken);
             }

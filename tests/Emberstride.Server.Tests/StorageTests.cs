@@ -78,7 +78,8 @@ public sealed class StorageTests : IDisposable
         database.Run("INSERT INTO guilds (name, name_key, leader_id) VALUES ('Cafe\u0301', 'CAFE\u0301', 1)");
         using var server = new GameService(database.File);
 
-        Assert.Equal(["1", "2", "3", "4", "3"], names.Append("Zo\u00EB").Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")[..1]));
+        string[] found = [.. names.Append("Zo\u00EB").Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")[..1])];
+        Assert.Equal(["1", "2", "3", "4", "3"], found);
         server.Upload("Zo\u00EB", 30);
         server.Upload("Eve\u200B", 20);
         Assert.StartsWith("Zoe\u0308;30;0;Eve\u200B;20;0;", server.Ask("skorcekme"));

@@ -37,7 +37,9 @@ internal sealed class GuildRecords(Database db)
     private Reply Record(long? guild) =>
         Reply.List(db.Cells($"SELECT name, level, leader, seats, id FROM guild_overview WHERE id = {guild}"));
 
-    /// <summary>The name to store, unless it is no name or is taken. A search that found "hata" would read as one that found nothing.</summary>
+    /// <summary>
+    /// The name to store, unless it is no name or is taken. A search that found "hata" would read as one that found nothing.
+    /// </summary>
     private string? Available(string typed) =>
         Words.Name(typed, MaxNameLength) is { } name && name != Reply.NotFound.Body && db.GuildNamed(typed) is null ? name : null;
 }
