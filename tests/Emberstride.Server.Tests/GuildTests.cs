@@ -91,6 +91,17 @@ public sealed class GuildTests : IDisposable
     public void Founding_needs_a_free_name_and_a_registered_player_without_a_guild(string leader, string name, string expected) =>
         Assert.Equal(expected, server.Found(leader, name));
 
+    [Theory]
+    [MemberData(nameof(PlayerTests.LookAlikes), MemberType = typeof(PlayerTests))]
+    public void A_guild_name_that_could_pass_for_another_is_refused(string name, string? stored)
+    {
+        server.Found("Bob", "Ad\u00E1");
+
+        Assert.Equal(stored is null ? "hata1" : "1", server.Found("Cem", name));
+        Assert.Equal(["Embers", "Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("klansiralamaveriler")));
+        Assert.Equal(stored is not null, server.Ask("guildvericek", $"guildisim={name}").EndsWith(";3;"));
+    }
+
     [Fact]
     public void A_player_has_one_guild_or_one_application_and_cannot_admit_himself()
     {

@@ -27,22 +27,47 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(expected == "1", server.Ask("useridcekme", $"kullaniciadi={name}") == "2;;;");
     }
 
-    [Theory]
-    [InlineData("   ", "hata1")]
-    [InlineData(" Ada", "hata1")]
-    [InlineData("Ada ", "hata1")]
-    [InlineData("Ada\u00A0", "hata1")]
-    [InlineData("A\u00A0da", "hata1")]
-    [InlineData("\u202Eada", "hata1")]
-    [InlineData("A\u200Bda", "hata1")]
-    [InlineData("Ada\u2028", "hata1")]
-    [InlineData("Ada Byron", "1")]
-    public void A_name_that_could_pass_for_another_is_refused(string name, string expected)
+    /// <summary>Names typed beside a taken "Adá", and the one stored for each; null where it is refused.</summary>
+    public static TheoryData<string, string?> LookAlikes => new()
     {
-        server.Register("Ada");
+        { "Ada Byron", "Ada Byron" },
+        { "Ada", "Ada" },
+        { "A\u0301da", "\u00C1da" }, // stored composed
+        { "\u041B\u0435\u0432", "\u041B\u0435\u0432" },
+        { "\u674E\u5C0F\u9F8D", "\u674E\u5C0F\u9F8D" },
+        { "Ad\u00E1", null },
+        { "Ada\u0301", null },
+        { "ADA\u0301", null },
+        { "   ", null },
+        { "\u0301\u0301\u0301", null },
+        { "\u0301 \u0301", null },
+        { " Ada", null },
+        { "Ada ", null },
+        { "A\u00A0da", null },
+        { "A\u3000da", null },
+        { "Ada\u2028", null },
+        { "\u202Eada", null },
+        { "A\u200Bda", null },
+        { "\uFEFFAda", null },
+        { "Ada\U000E0041", null }, // a format character beyond the first plane
+        { "Ada\u2065", null }, // no character yet
+        { "Ada\u034F", null },
+        { "Ad\u3164a", null },
+        { "Ada\uFE0F", null },
+        { "\u2800\u2800\u2800", null },
+        { "Bob\u037E", null }, // composes to "Bob;"
+        { "Ad\uD800a", null }, // not UTF-16
+    };
 
-        Assert.Equal(expected, server.Register(name));
-        Assert.Equal(expected == "1" ? ["Ada", name] : ["Ada"], server.Ask("skorcekme").Split(';').Chunk(3).Select(row => row[0]).Where(cell => cell != ""));
+    [Theory]
+    [MemberData(nameof(LookAlikes))]
+    public void A_name_that_could_pass_for_another_is_refused(string name, string? stored)
+    {
+        server.Register("Ad\u00E1");
+
+        Assert.Equal(stored is null ? "hata1" : "1", server.Register(name));
+        Assert.Equal(["Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("skorcekme")));
+        Assert.Equal(stored is not null, server.Ask("useridcekme", $"kullaniciadi={name}").StartsWith('2'));
     }
 
     [Fact]

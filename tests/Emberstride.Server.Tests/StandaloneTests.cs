@@ -28,4 +28,39 @@ public sealed class StandaloneTests
         Assert.NotEqual(0, process.ExitCode);
         Assert.Contains(reason, Assert.Single(process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
+
+    /// <summary>On its own the server runs under its own settings, not the game's, and must still compose names.</summary>
+    [Fact]
+    public async Task A_server_of_its_own_knows_a_name_in_both_spellings()
+    {
+        using var database = new ScratchDatabase();
+        using var process = Process.Start(new ProcessStartInfo(
+            "dotnet", [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--database", database.File])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        try
+        {
+            var listening = await process.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken) ?? "";
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+            {
+                BaseAddress = new Uri(listening.Split(' ')[2]),
+            };
+
+            Assert.Equal(("1", "hata1"), (await Register("Ada\u0301"), await Register("Ad\u00E1")));
+
+            async Task<string> Register(string name)
+            {
+                using var form = new FormUrlEncodedContent(
+                    [new("unity", "kayitolma"), new("kullaniciadi", name), new("skor", "0"), new("prestige", "0")]);
+                using var reply = await http.PostAsync("main3.php", form, TestContext.Current.CancellationToken);
+                return await reply.Content.ReadAsStringAsync(TestContext.Current.CancellationToken);
+            }
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync(TestContext.Current.CancellationToken);
+        }
+    }
 }

@@ -63,6 +63,32 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(50L, database.Run("SELECT count(*) FROM chat"));
     }
 
+    [Fact]
+    public void Names_stored_before_they_were_composed_keep_their_owners_and_stay_taken()
+    {
+        // As an older server stored them, just as they were sent: "Adé" in both spellings, "Zoë" decomposed, and a
+        // name that is refused now.
+        string[] names = ["Ade\u0301", "Ad\u00E9", "Zoe\u0308", "Eve\u200B"];
+        new GameService(database.File).Dispose();
+        foreach (var name in names)
+        {
+            database.Run($"INSERT INTO players (name, name_key) VALUES ('{name}', '{name.ToUpperInvariant()}')");
+        }
+
+        database.Run("INSERT INTO guilds (name, name_key, leader_id) VALUES ('Cafe\u0301', 'CAFE\u0301', 1)");
+        using var server = new GameService(database.File);
+
+        string[] found = [.. names.Append("Zo\u00EB").Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")[..1])];
+        Assert.Equal(["1", "2", "3", "4", "3"], found);
+        server.Upload("Zo\u00EB", 30);
+        server.Upload("Eve\u200B", 20);
+        Assert.StartsWith("Zoe\u0308;30;0;Eve\u200B;20;0;", server.Ask("skorcekme"));
+        Assert.Equal(["hata1", "hata1"], new[] { "ZO\u00CB", "Ad\u00C9" }.Select(name => server.Register(name)));
+
+        Assert.StartsWith("Cafe\u0301;1;", server.Ask("guildarama", "guild_name=caf\u00E9"));
+        Assert.Equal("hata1", server.Found("Zoe\u0308", "CAF\u00C9"));
+    }
+
     [Theory]
     [InlineData(0)] // another program's
     [InlineData(2)] // a later server's

@@ -8,8 +8,8 @@ internal sealed class GuildRecords(Database db)
     /// <summary>Seats the founder at once, so that no guild is ever empty, however late his own join arrives.</summary>
     public Reply Found(Form form)
     {
-        var name = form.Text("guildisim");
-        if (!IsAvailable(name) || db.PlayerNamed(form.Text("liderismi")) is not { } founder || db.GuildOf(founder) is not null)
+        if (Available(form.Text("guildisim")) is not { } name
+            || db.PlayerNamed(form.Text("liderismi")) is not { } founder || db.GuildOf(founder) is not null)
         {
             return Reply.Refused;
         }
@@ -37,7 +37,9 @@ internal sealed class GuildRecords(Database db)
     private Reply Record(long? guild) =>
         Reply.List(db.Cells($"SELECT name, level, leader, seats, id FROM guild_overview WHERE id = {guild}"));
 
-    // A search that found a guild called "hata" would read as one that found nothing.
-    private bool IsAvailable(string name) =>
-        Words.IsName(name, MaxNameLength) && name != Reply.NotFound.Body && db.GuildNamed(name) is null;
+    /// <summary>
+    /// The name to store, unless it is no name or is taken. A search that found "hata" would read as one that found nothing.
+    /// </summary>
+    private string? Available(string typed) =>
+        Words.Name(typed, MaxNameLength) is { } name && name != Reply.NotFound.Body && db.GuildNamed(typed) is null ? name : null;
 }

@@ -24,7 +24,8 @@ internal sealed class Members(Database db)
         ? Reply.List(db.Cells($"SELECT member_count, seats FROM guild_overview WHERE id = {guild}"))
         : Reply.List([0, 0]);
 
-    public Reply Details(Form form) => Reply.List(db.Cells($"SELECT name, score FROM players WHERE name = {form.Text("id")}"));
+    public Reply Details(Form form) =>
+        Reply.List(db.Cells($"SELECT name, score FROM players WHERE id = {db.PlayerNamed(form.Text("id"))}"));
 
     /// <summary>A leave or a kick. The request does not say who sent it, so the two are the same.</summary>
     public Reply Remove(string name)

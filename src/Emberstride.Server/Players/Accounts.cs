@@ -7,16 +7,15 @@ internal sealed class Accounts(Database db, ScoreLadder ladder)
 
     public Reply Register(Form form)
     {
-        var name = form.Text("kullaniciadi");
+        var typed = form.Text("kullaniciadi");
         var score = form.Score();
         var prestiges = form.Number("prestige");
-        var key = Words.Key(name);
-        if (!Words.IsPlayerName(name, MaxNameLength) || db.Value<long?>($"SELECT id FROM players WHERE name_key = {key}") is not null)
+        if (Words.Name(typed, MaxNameLength) is not { } name || db.IsPlayerNameTaken(typed))
         {
             return Reply.Refused;
         }
 
-        db.Execute($"INSERT INTO players (name, name_key, score, prestiges) VALUES ({name}, {key}, {score}, {prestiges})");
+        db.Execute($"INSERT INTO players (name, name_key, score, prestiges) VALUES ({name}, {Words.Key(name)}, {score}, {prestiges})");
         ladder.Add(score);
         return Reply.Done;
     }
@@ -27,10 +26,10 @@ internal sealed class Accounts(Database db, ScoreLadder ladder)
             FROM players
             LEFT JOIN members ON members.player_id = players.id
             LEFT JOIN guilds ON guilds.id = members.guild_id
-            WHERE players.name = {form.Text("kullaniciadi")}
+            WHERE players.id = {db.PlayerNamed(form.Text("kullaniciadi"))}
             """),
         padTo: 3);
 
     public Reply Check(Form form) =>
-        Reply.Value(db.Value<long>($"SELECT blocked FROM players WHERE name = {form.Text("id")}") == 0 ? "1" : "0");
+        Reply.Value(db.Value<long>($"SELECT blocked FROM players WHERE id = {db.PlayerNamed(form.Text("id"))}") == 0 ? "1" : "0");
 }

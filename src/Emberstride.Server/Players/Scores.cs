@@ -8,12 +8,12 @@ internal sealed class Scores(Database db, ScoreLadder ladder)
     /// <summary>Rank points only grow: a lower score is a late request, or someone else playing under this name.</summary>
     public Reply Upload(Form form)
     {
-        var name = form.Text("kullaniciadi");
+        var player = db.PlayerNamed(form.Text("kullaniciadi"));
         var score = form.Score();
         var prestiges = form.Number("prestige");
         var minutes = form.Number("sure");
         var gems = form.Number("elmas");
-        if (db.Value<double?>($"SELECT score FROM players WHERE name = {name} AND NOT blocked") is not { } stored
+        if (db.Value<double?>($"SELECT score FROM players WHERE id = {player} AND NOT blocked") is not { } stored
             || score < stored)
         {
             return Reply.Empty;
@@ -21,7 +21,7 @@ internal sealed class Scores(Database db, ScoreLadder ladder)
 
         db.Execute($"""
             UPDATE players SET score = {score}, prestiges = {prestiges}, minutes = {minutes}, gems = {gems}
-            WHERE name = {name}
+            WHERE id = {player}
             """);
         ladder.Raise(stored, score);
         return Reply.Done;
@@ -30,7 +30,7 @@ internal sealed class Scores(Database db, ScoreLadder ladder)
     /// <summary>This request races the upload of the same kill, so the score that it carries counts already.</summary>
     public Reply Rank(Form form)
     {
-        var stored = db.Value<double>($"SELECT score FROM players WHERE name = {form.Text("kullaniciadi")}");
+        var stored = db.Value<double>($"SELECT score FROM players WHERE id = {db.PlayerNamed(form.Text("kullaniciadi"))}");
         return Reply.Value(1 + ladder.CountAbove(Math.Max(form.Score(), stored)));
     }
 

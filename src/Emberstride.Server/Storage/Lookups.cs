@@ -2,17 +2,22 @@ namespace Emberstride.Server.Storage;
 
 /// <summary>
 /// From names to ids. Null means that there is none, and as a parameter it matches no row, so that an unknown name
-/// simply reads as empty and changes nothing.
+/// simply reads as empty and changes nothing. A name is found in any of its spellings (<see cref="Words.Spellings"/>),
+/// and in the one sent before the others, for the rows from before names were stored composed.
 /// </summary>
 internal static class Lookups
 {
     /// <summary>By the exact name: whoever was refused "ADA" because "Ada" is taken must not act as her.</summary>
     public static long? PlayerNamed(this Database db, string name) =>
-        db.Value<long?>($"SELECT id FROM players WHERE name = {name}");
+        FirstFound(name, spelling => db.Value<long?>($"SELECT id FROM players WHERE name = {spelling}"));
+
+    /// <summary>In any case, as a new name is checked against those that are taken.</summary>
+    public static bool IsPlayerNameTaken(this Database db, string name) =>
+        FirstFound(name, spelling => db.Value<long?>($"SELECT id FROM players WHERE name_key = {Words.Key(spelling)}")) is not null;
 
     /// <summary>In any case, because the game sends guild names as they were typed into the search box.</summary>
     public static long? GuildNamed(this Database db, string name) =>
-        db.Value<long?>($"SELECT id FROM guilds WHERE name_key = {Words.Key(name)}");
+        FirstFound(name, spelling => db.Value<long?>($"SELECT id FROM guilds WHERE name_key = {Words.Key(spelling)}"));
 
     public static long? GuildOf(this Database db, long? player) =>
         db.Value<long?>($"SELECT guild_id FROM members WHERE player_id = {player}");
@@ -22,4 +27,15 @@ internal static class Lookups
 
     public static long? GuildAppliedToBy(this Database db, long? player) =>
         db.Value<long?>($"SELECT guild_id FROM applications WHERE player_id = {player}");
+
+    /// <summary>The row of the closest spelling that has one.</summary>
+    private static long? FirstFound(string name, Func<string, long?> find)
+    {
+        foreach (var spelling in Words.Spellings(name))
+        {
+            if (find(spelling) is { } id) return id;
+        }
+
+        return null;
+    }
 }

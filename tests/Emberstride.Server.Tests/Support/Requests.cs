@@ -74,6 +74,9 @@ public static class Requests
     /// <summary>A number as the game writes it into a form.</summary>
     public static string Sent(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
 
+    /// <summary>The first cells of the rows of three in a list reply, which hold names, without those of empty rows.</summary>
+    public static IEnumerable<string> Names(string reply) => reply.Split(';').Chunk(3).Select(row => row[0]).Where(cell => cell != "");
+
     /// <summary>A list reply whose cells are followed by empty ones, up to a total.</summary>
     public static string Padded(string cells, int total) => cells + new string(';', total - cells.Count(';'));
 }

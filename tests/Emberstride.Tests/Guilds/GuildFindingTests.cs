@@ -96,6 +96,30 @@ public class GuildFindingTests
         Assert.Equal((true, false, 0), (player.Sees("Create a Guild"), player.Reads(status), klankontrol.klanlideri));
     }
 
+    [Theory]
+    [InlineData("  Elm ", "Elm")]
+    [InlineData("E\u0301lm", "\u00C9lm")]
+    public void A_guild_is_founded_under_its_name_as_the_server_stores_it(string typed, string name)
+    {
+        Naming(typed).Choose("Create");
+        Assert.Equal([$"tag=tag&guildisim={name}&guildlevel=1&liderismi=Bob&user_id=2&max_members=3"], server.Sent("guildkur"));
+        Assert.EndsWith($"guildisim={name}&guildid=2&user_level=0&kabul=1", server.Sent("guildkatil").Single());
+        Assert.Equal(name, sıralama.guild_name);
+    }
+
+    [Theory]
+    [InlineData("   ", "Guild name cannot be blank.")]
+    [InlineData("\u0301\u0301\u0301", "Guild name cannot be blank.")]
+    [InlineData("Oa ", "Guild name length should be between 3-20 characters.")]
+    [InlineData("Elm\u200B", "Guild name can hold only visible characters and plain spaces.")]
+    [InlineData("\u202EElm", "Guild name can hold only visible characters and plain spaces.")]
+    public void A_guild_name_that_the_server_would_refuse_is_not_sent_and_says_why(string typed, string status)
+    {
+        var player = Naming(typed).Choose("Create");
+        Assert.Equal((status, true), (player.TextOf("Create a Guild/Status"), player.Sees("Create a Guild")));
+        Assert.Empty(server.Sent("reddetistek").Concat(server.Sent("guildkur")));
+    }
+
     [Fact]
     public void Without_a_user_id_nobody_applies_or_founds()
     {

@@ -47,6 +47,10 @@ public class RegistrationTests
     [InlineData("Pi\u202Ep", Hidden, "", true)]
     [InlineData("P\u200Bip", Hidden, "", true)]
     [InlineData("Pip\u00A0II", Hidden, "", true)]
+    [InlineData("Pip\u034F", Hidden, "", true)]
+    [InlineData("Pip\U000E0041", Hidden, "", true)]
+    [InlineData("\u0301\u0301\u0301", "Name cannot be blank.", "", true)]
+    [InlineData("Pi\u0301p", "Registered.", "P\u00EDp", false)]
     public void A_name_is_checked(string name, string message, string saved, bool panelStays)
     {
         wire.Network.Register("Taken");

@@ -3,9 +3,8 @@ namespace Emberstride.Content;
 /// <summary>Where a guild is named and founded.</summary>
 public sealed class FoundingPopup
 {
-    // The server's bounds.
-    public const int ShortestName = 3;
-    public const int LongestName = 20;
+    public const int ShortestName = GuildSystem.ShortestName;
+    public const int LongestName = GuildSystem.LongestName;
 
     private const string Unknown = "Guilds need a registered player name and a connection.";
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Emberstride.Game;
 
 // The panel that asks for a name, once for each server.
@@ -38,17 +36,9 @@ public sealed partial class sıralama
     {
         // Enter can come in the same frame as the last letter.
         isim = Typed();
-        if (isim == "")
+        if (Names.Fault(isim, "Name", ShortestName, LongestName) is { } fault)
         {
-            Say("Name cannot be blank.");
-        }
-        else if (isim.Any(IsHidden))
-        {
-            Say("Name can hold only visible characters and plain spaces.");
-        }
-        else if (isim.Length is < ShortestName or > LongestName)
-        {
-            Say($"Name length should be between {ShortestName}-{LongestName} characters.");
+            Say(fault);
         }
         else
         {
@@ -66,12 +56,8 @@ public sealed partial class sıralama
         isimkayityer.Hide();
     }
 
-    /// <summary>A letter that draws nothing or passes for a blank, so that the name would look like another one.</summary>
-    private static bool IsHidden(char letter) =>
-        char.IsControl(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.Format || (char.IsWhiteSpace(letter) && letter != ' ');
-
-    /// <summary>The input's text without blanks at its ends, which would make another player's name look like his.</summary>
-    private string Typed() => ad.Text = ad.Text.Trim();
+    /// <summary>The input's text as the server would store it.</summary>
+    private string Typed() => ad.Text = Names.Tidied(ad.Text);
 
     private void StartUpRegistration()
     {

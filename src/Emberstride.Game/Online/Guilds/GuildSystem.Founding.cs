@@ -4,6 +4,8 @@ namespace Emberstride.Game;
 public sealed partial class GuildSystem
 {
     public const int FirstMemberCap = 3;
+    public const int ShortestName = 3;
+    public const int LongestName = 20;
 
     private const float StatusSeconds = 2;
     private const string NoConnection = "Internet Connection Problem";
@@ -43,8 +45,13 @@ public sealed partial class GuildSystem
     /// <inheritdoc cref="GuildOlusturKapat"/>
     public void guildolusturekrankapama() => GuildOlusturKapat();
 
-    /// <summary>Founds a guild with the typed name.</summary>
-    public void Olustur() => Start(GuildRequestSil());
+    /// <summary>Founds a guild with the typed name, once it is one that the server would take.</summary>
+    public void Olustur()
+    {
+        guildIsim.Text = Names.Tidied(guildIsim.Text);
+        if (Names.Fault(guildIsim.Text, "Guild name", ShortestName, LongestName) is { } fault) ShowStatus(fault, Red);
+        else Start(GuildRequestSil());
+    }
 
     /// <summary>Joins the guild whose record was last fetched by name.</summary>
     public void GuildKatilTik() => GuildKatil();
