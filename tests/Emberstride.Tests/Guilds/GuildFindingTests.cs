@@ -101,8 +101,7 @@ public class GuildFindingTests
     {
         server.Drop("useridcekme");
         Naming("Elm").Choose("Create", "Cancel", "Zone/Join Guild", "Suggestion 1/Apply");
-        Assert.Equal(["user_name=Bob"], server.Sent("reddetistek"));
-        Assert.Empty(server.Sent("guildkur").Concat(server.Sent("guildkatil")));
+        Assert.Empty(server.Sent("reddetistek").Concat(server.Sent("guildkur")).Concat(server.Sent("guildkatil")));
     }
 
     private Player Naming(string guild)

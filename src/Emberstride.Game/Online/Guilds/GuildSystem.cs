@@ -43,9 +43,5 @@ public sealed partial class GuildSystem(Uri server) : Component
     /// <summary>A field that is left out of the form when there is nothing to put into it.</summary>
     private static GuildField[] Optional(string name, string? value) => value is null ? [] : [(name, value)];
 
-    /// <summary>What carries the player's name or id is held back until this server has accepted the name.</summary>
-    private GameServerRequest Ask(string action, params GuildField[] fields) =>
-        fields.Any(NamesPlayer) && !isimkayit.MayName(UserName) ? GameServerRequest.Withheld : new(server, action, fields);
-
-    private static bool NamesPlayer(GuildField field) => field.Value.Text is not "" and var text && (text == UserName || text == sıralama.user_id);
+    private GameServerRequest Ask(string action, params GuildField[] fields) => new(server, action, fields);
 }
