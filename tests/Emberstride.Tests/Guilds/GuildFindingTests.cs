@@ -39,12 +39,13 @@ public class GuildFindingTests
     }
 
     [Fact]
-    public void Withdrawing_from_the_result_withdraws_from_the_guild_it_shows_whatever_the_box_holds_now()
+    public void The_result_applies_and_withdraws_for_the_guild_it_shows_whatever_the_box_holds_now()
     {
-        var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Top 1", "Result/Apply");
+        var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Top 1");
         player.Type("Search", "Elm");
-        player.Choose("Result/Withdraw");
+        player.Choose("Result/Apply", "Result/Withdraw");
 
+        Assert.Equal(["kullaniciadi=Bob&user_id=2&guildisim=Oak&guildid=1&user_level=0&kabul=0"], server.Sent("guildkatil"));
         Assert.Equal(["user_name=Bob&guild_name=Oak"], server.Sent("reddetistek"));
         Assert.Equal("", server.Network.Ask("guildaramacek", ("id", "Bob")).Body);
         Assert.True(player.Sees("Result/Apply"));
