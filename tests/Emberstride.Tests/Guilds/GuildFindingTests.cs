@@ -97,12 +97,38 @@ public class GuildFindingTests
         Assert.Equal((true, false, 0), (player.Sees("Create a Guild"), player.Reads(status), klankontrol.klanlideri));
     }
 
-    [Fact]
-    public void Without_a_user_id_nobody_applies_or_founds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_whom_the_server_does_not_know_is_told_why_he_cannot_search_or_found(bool playsOffline)
     {
-        server.Drop("useridcekme");
-        Naming("Elm").Choose("Create", "Cancel", "Zone/Join Guild", "Suggestion 1/Apply");
-        Assert.Empty(server.Sent("reddetistek").Concat(server.Sent("guildkur")).Concat(server.Sent("guildkatil")));
+        var player = server.Arrive("Bob");
+        if (playsOffline)
+        {
+            player = new Player(Save.Returning().Unregistered(), server.Network);
+            player.Type("Registration/Name", "Bob");
+            player.Click("Registration/Play Offline");
+            player.AtGuildHall();
+        }
+        else
+        {
+            server.Drop("useridcekme");
+            player.Relaunch();
+            player.AtGuildHall();
+        }
+
+        player.Choose("Zone/Join Guild");
+        player.Type("Search", "Oak");
+        player.Choose("Find", "Suggestion 1/Apply");
+        Assert.True(player.Reads(GuildSystem.NeedsAccount));
+        Assert.False(player.Sees("Result"));
+
+        player.Click("Close");
+        player.Choose("Zone/Create Guild");
+        player.Type("Create a Guild/Name", "Elm");
+        player.Choose("Create");
+        Assert.Equal(GuildSystem.NeedsAccount, player.TextOf("Create a Guild/Status"));
+        Assert.Empty(new[] { "guildarama", "guildkatil", "reddetistek", "guildkur" }.SelectMany(server.Sent));
     }
 
     private Player Naming(string guild)

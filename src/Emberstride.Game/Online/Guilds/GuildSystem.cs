@@ -11,8 +11,14 @@ public sealed partial class GuildSystem(Uri server) : Component
     /// <summary>From a reply to the requests that follow it up.</summary>
     private const float FollowUpDelay = 0.1f;
 
+    /// <summary>What the guild screens say to a player whom the server does not know here.</summary>
+    public const string NeedsAccount = "Guilds need a registered player name and a connection.";
+
     /// <summary>The game-server client.</summary>
     private sıralama siralama = null!;
+
+    /// <summary>Whether the server knows the player here: his name is his own on it, and it has told his id.</summary>
+    public static bool KnowsPlayer => isimkayit.MayName(UserName) && sıralama.user_id is not null;
 
     private static string UserName => isimkayit.kullaniciadi;
 
