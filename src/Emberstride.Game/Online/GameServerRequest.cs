@@ -14,25 +14,34 @@ public sealed class GameServerRequest
     /// <summary>The whole body of a reply that says "refused".</summary>
     public const string Refused = "hata1";
 
+    /// <summary>The registration, the one request that offers a name before this server has accepted it.</summary>
+    public const string Register = "kayitolma";
+
+    /// <summary>The identity fetch, which also asks whose the accepted name is.</summary>
+    public const string Identify = "useridcekme";
+
     private const string Script = "main3.php";
 
     private readonly Request request;
 
-    /// <summary>Sends an action with its fields, in their order.</summary>
+    /// <summary>
+    /// Sends an action with its fields, in their order. Every request is made here, so that none that names the player
+    /// can go out under a name that is not his own on this server: such a one is withheld. It is never sent, and the
+    /// routine that waits for it waits until the scene reloads.
+    /// </summary>
     public GameServerRequest(Uri server, string action, params IEnumerable<(string Name, FormValue Value)> fields)
-        : this(server, [new("unity", action), .. fields.Select(field => KeyValuePair.Create(field.Name, field.Value.Text))])
+        : this(server, action, [.. fields.Select(field => KeyValuePair.Create(field.Name, field.Value.Text))])
     {
     }
 
-    private GameServerRequest(Uri server, KeyValuePair<string, string>[] form)
-        : this(Host.Current.Http.Post(new Uri($"{server.GetLeftPart(UriPartial.Path).TrimEnd('/')}/{Script}"), form))
+    private GameServerRequest(Uri server, string action, KeyValuePair<string, string>[] fields)
+        : this(fields.Any(field => isimkayit.NamesPlayer(field.Value)) && !MayCarry(action, isimkayit.kullaniciadi)
+            ? new Request(new TaskCompletionSource<HttpReply>().Task)
+            : Post(server, [new("unity", action), .. fields]))
     {
     }
 
     private GameServerRequest(Request request) => this.request = request;
-
-    /// <summary>A request that must not go to this server. It is never sent, and the routine that waits for it waits until the scene reloads.</summary>
-    public static GameServerRequest Withheld => new(new Request(new TaskCompletionSource<HttpReply>().Task));
 
     /// <summary>No answer came, or one with an error status.</summary>
     public bool Failed => request.Reply.Failed;
@@ -46,7 +55,7 @@ public sealed class GameServerRequest
     public static implicit operator Wait(GameServerRequest sent) => Wait.For(sent.request);
 
     /// <summary>The empty form, which only asks whether the server is there.</summary>
-    public static GameServerRequest Probe(Uri server) => new(server, form: []);
+    public static GameServerRequest Probe(Uri server) => new(Post(server, form: []));
 
     /// <summary>As <see cref="Failed"/>, and writes the failure to the diagnostic log.</summary>
     public bool FailedAloud()
@@ -54,6 +63,17 @@ public sealed class GameServerRequest
         if (Failed) Host.Current.Log(request.Reply.Error);
         return Failed;
     }
+
+    private static Request Post(Uri server, KeyValuePair<string, string>[] form) =>
+        Host.Current.Http.Post(new Uri($"{server.GetLeftPart(UriPartial.Path).TrimEnd('/')}/{Script}"), form);
+
+    /// <summary>What a request that names the player needs of his name.</summary>
+    private static bool MayCarry(string action, string name) => action switch
+    {
+        Register => true,
+        Identify => isimkayit.MayCheck(name),
+        _ => isimkayit.MayName(name),
+    };
 }
 
 /// <summary>A field's value as it goes over the wire: numbers in the invariant culture, floats with up to seven digits.</summary>

@@ -39,12 +39,13 @@ public class GuildFindingTests
     }
 
     [Fact]
-    public void Withdrawing_from_the_result_withdraws_from_the_guild_it_shows_whatever_the_box_holds_now()
+    public void The_result_applies_and_withdraws_for_the_guild_it_shows_whatever_the_box_holds_now()
     {
-        var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Top 1", "Result/Apply");
+        var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Top 1");
         player.Type("Search", "Elm");
-        player.Choose("Result/Withdraw");
+        player.Choose("Result/Apply", "Result/Withdraw");
 
+        Assert.Equal(["kullaniciadi=Bob&user_id=2&guildisim=Oak&guildid=1&user_level=0&kabul=0"], server.Sent("guildkatil"));
         Assert.Equal(["user_name=Bob&guild_name=Oak"], server.Sent("reddetistek"));
         Assert.Equal("", server.Network.Ask("guildaramacek", ("id", "Bob")).Body);
         Assert.True(player.Sees("Result/Apply"));
@@ -120,13 +121,38 @@ public class GuildFindingTests
         Assert.Empty(server.Sent("reddetistek").Concat(server.Sent("guildkur")));
     }
 
-    [Fact]
-    public void Without_a_user_id_nobody_applies_or_founds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_whom_the_server_does_not_know_is_told_why_he_cannot_search_or_found(bool playsOffline)
     {
-        server.Drop("useridcekme");
-        Naming("Elm").Choose("Create", "Cancel", "Zone/Join Guild", "Suggestion 1/Apply");
-        Assert.Equal(["user_name=Bob"], server.Sent("reddetistek"));
-        Assert.Empty(server.Sent("guildkur").Concat(server.Sent("guildkatil")));
+        var player = server.Arrive("Bob");
+        if (playsOffline)
+        {
+            player = new Player(Save.Returning().Unregistered(), server.Network);
+            player.Type("Registration/Name", "Bob");
+            player.Click("Registration/Play Offline");
+            player.AtGuildHall();
+        }
+        else
+        {
+            server.Drop("useridcekme");
+            player.Relaunch();
+            player.AtGuildHall();
+        }
+
+        player.Choose("Zone/Join Guild");
+        player.Type("Search", "Oak");
+        player.Choose("Find", "Suggestion 1/Apply");
+        Assert.True(player.Reads(GuildSystem.NeedsAccount));
+        Assert.False(player.Sees("Result"));
+
+        player.Click("Close");
+        player.Choose("Zone/Create Guild");
+        player.Type("Create a Guild/Name", "Elm");
+        player.Choose("Create");
+        Assert.Equal(GuildSystem.NeedsAccount, player.TextOf("Create a Guild/Status"));
+        Assert.Empty(new[] { "guildarama", "guildkatil", "reddetistek", "guildkur" }.SelectMany(server.Sent));
     }
 
     private Player Naming(string guild)

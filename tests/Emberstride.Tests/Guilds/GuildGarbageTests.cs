@@ -21,7 +21,9 @@ public class GuildGarbageTests
         player.Network.Intercept = call =>
         {
             if (call.Form is [{ Value: "guildexpverilergonder" }, ..]) donations++;
-            return call.Form is null ? null : Task.FromResult(new HttpReply(random.Next(10) == 0 ? 503 : 200, Garbage()));
+
+            // Garbage to the identity fetch would have the name pass for somebody else's, and nothing would go out.
+            return call.Form is null or [{ Value: GameServerRequest.Identify }, ..] ? null : Task.FromResult(new HttpReply(random.Next(10) == 0 ? 503 : 200, Garbage()));
         };
 
         for (var turn = 0; turn < 20_000; turn++)

@@ -56,23 +56,25 @@ public class OnlineClientTests
     }
 
     [Theory]
-    [InlineData("8;Owls;3;", "8", "Owls", "3", 50)]
-    [InlineData("8;;;", "8", "Foxes", "2", 0)]
-    [InlineData(";;", "7", "Foxes", "2", 0)]
-    [InlineData("", "7", "Foxes", "2", 50)]
-    public void An_identity_answer_never_clears_a_value(string answer, string user, string guild, string guildId, float pending)
+    [InlineData("7;Owls;3;", "7", "Owls", "3", 50)]
+    [InlineData("7;;;", "7", "Foxes", "2", 0)]
+    [InlineData("7;;", "7", "Foxes", "2", 0)]
+    [InlineData("7", "7", "Foxes", "2", 50)]
+    [InlineData("8;Owls;3;", null, "", null, 50)] // Somebody else's, on a server restored from a backup meanwhile.
+    public void An_identity_answer_clears_a_value_only_when_the_name_is_somebody_elses(string answer, string? user, string guild, string? guildId, float pending)
     {
         wire.Answer("useridcekme", "7;Foxes;2;");
         var player = Launch(Save.Returning().Float("klanexpbiriktirme", 50));
         player.Wait(2.9);
-        Assert.Empty(wire.Sent("useridcekme"));
+        Assert.Single(wire.Sent("useridcekme"));
         player.Wait(26);
 
         wire.Answer("useridcekme", answer);
         player.Wait(2);
-        Assert.Equal(["kullaniciadi=Ada", "kullaniciadi=Ada"], wire.Sent("useridcekme"));
+        Assert.Equal(["kullaniciadi=Ada", "kullaniciadi=Ada", "kullaniciadi=Ada"], wire.Sent("useridcekme"));
         Assert.Equal((user, guild, guildId), (sıralama.user_id, sıralama.guild_name, sıralama.guild_id));
         Assert.Equal(pending, player.Store.GetFloat("klanexpbiriktirme"));
+        Assert.Equal(user is null, player.Sees("Registration"));
     }
 
     [Fact]
@@ -85,7 +87,7 @@ public class OnlineClientTests
         player.Rules<sıralama>().cek();
         player.ReturnToTown();
 
-        wire.Held["useridcekme"].SetResult(new HttpReply(200, "8;Owls;3;"));
+        wire.Held["useridcekme"].SetResult(new HttpReply(200, "7;Owls;3;"));
         player.Wait(1);
         Assert.Equal(("7", ""), (sıralama.user_id, sıralama.guild_name));
     }

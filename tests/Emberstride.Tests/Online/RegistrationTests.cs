@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Emberstride.Tests.Online;
 
 public class RegistrationTests
@@ -149,7 +151,7 @@ public class RegistrationTests
 
         Register(player, "Ada II");
         player.Wait(31);
-        Assert.Equal(["kullaniciadi=Ada II"], Naming.SelectMany(wire.Sent).Select(form => form.Split('&')[0]).Distinct());
+        Assert.Equal(["Ada II"], Naming.SelectMany(wire.Sent).Select(form => form.Split('&')[0].Split('=')[1]).Distinct());
 
         foreach (var (settings, name) in new[] { (Player.Settings, "Ada"), (Shared, "Ada II") })
         {
@@ -173,7 +175,110 @@ public class RegistrationTests
         player = new Player(save, wire.Network);
         player.Wait(4);
         Assert.False(player.Sees("Registration"));
-        Assert.Equal(["kullaniciadi=Ada"], wire.Sent("useridcekme"));
+        Assert.Equal(["kullaniciadi=Ada"], wire.Sent("useridcekme").Distinct());
+    }
+
+    [Fact]
+    public void An_answer_from_before_accepted_names_were_kept_leaves_every_other_server_to_ask()
+    {
+        var save = Save.Returning().Text("answeredservers", "http://127.0.0.1:6000 Ada\n");
+        foreach (var settings in new[] { Shared, Player.Settings, Player.Settings })
+        {
+            var player = new Player(save, wire.Network, settings: settings);
+            Assert.Equal(("Ada", true), (player.TextOf("Registration/Name"), player.Sees("Registration")));
+            player.Host.Quit();
+        }
+    }
+
+    [Fact]
+    public void Nothing_but_the_check_names_the_player_before_the_server_has_said_at_the_launch_that_the_name_is_his()
+    {
+        var answer = wire.Delay("useridcekme");
+        var player = new Player(Save.Returning(), wire.Network);
+        var guilds = player.Rules<GuildSystem>();
+        var handlers = typeof(GuildSystem).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(method => !method.IsSpecialName);
+        foreach (var handler in handlers) handler.Invoke(guilds, [.. handler.GetParameters().Select(_ => (object)1)]);
+        player.Rules<sıralama>().skorupdate();
+        player.Wait(WebTransport.Patience.TotalSeconds - 1);
+        Assert.Equal(["useridcekme: kullaniciadi=Ada"], wire.SentToServer().Where(form => form.Contains("=Ada")).Distinct());
+
+        answer();
+        player.Wait(0.1);
+        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
+        Assert.Single(wire.Sent("skorupdate"));
+    }
+
+    [Fact]
+    public void A_server_that_is_down_at_the_launch_leaves_the_name_to_the_next_check()
+    {
+        wire.EveryReply = Wiretap.Down;
+        var player = new Player(Save.Returning(), wire.Network);
+        player.Wait(29);
+        Assert.Equal(["kullaniciadi=Ada"], Naming.SelectMany(wire.Sent).Distinct());
+
+        wire.EveryReply = null;
+        player.Wait(2);
+        Assert.Equal((false, "1"), (player.Sees("Registration"), sıralama.user_id));
+        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
+    }
+
+    [Fact]
+    public void A_name_that_the_server_has_lost_is_registered_again_and_a_kill_meanwhile_costs_nothing()
+    {
+        var save = SettledOnShared("Ada", id: "4");
+        wire.Delay("kayitolma");
+        var player = new Player(save, wire.Network, settings: Shared);
+        player.Wait(4);
+        Assert.Equal(["useridcekme: kullaniciadi=Ada", "kayitolma: kullaniciadi=Ada&skor=0&prestige=0"],
+            wire.SentToServer().Where(form => form.Contains("=Ada")));
+
+        // The process is killed before the answer, and before the save would be written by the clock. The server has
+        // the name under a new id, which is his.
+        player = new Player(save, wire.Network, settings: Shared);
+        player.Wait(3);
+        Assert.False(player.Sees("Registration"));
+        Assert.Equal(("1", 1), (sıralama.user_id, wire.Sent("kayitolma").Count));
+        Assert.Equal(["kullaniciadi=Ada"], wire.Sent("skorupdate").Select(form => form.Split('&')[0]));
+    }
+
+    [Fact]
+    public void A_name_that_somebody_else_holds_here_is_asked_for_again_and_kept_for_a_server_restored_once_more()
+    {
+        // A backup from before he registered was restored, and somebody else has taken the name since.
+        var save = SettledOnShared("Ada", id: "1");
+        wire.Network.Register("Bran");
+        wire.Network.Register("Ada", prestiges: 4);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var player = new Player(save, wire.Network, settings: Shared);
+            player.Step();
+            Assert.Equal(("Ada", "Username already exist."), (player.TextOf("Registration/Name"), player.TextOf("Registration/Message")));
+            player.Rules<sıralama>().skorupdate();
+            player.Wait(31);
+            Assert.True(player.Sees("Registration") && player.Sees("Registration/Register"));
+            Assert.Equal((null, ""), (sıralama.user_id, sıralama.guild_name));
+            player.Host.Quit();
+        }
+
+        Assert.Equal(["kullaniciadi=Ada"], Naming.SelectMany(wire.Sent).Distinct());
+
+        // The backup of after his registration is back.
+        var restored = new Wiretap();
+        restored.Network.Register("Ada");
+        var again = new Player(save, restored.Network, settings: Shared);
+        again.Wait(3);
+        Assert.Equal((false, "1"), (again.Sees("Registration"), sıralama.user_id));
+        Assert.Equal(["id=Ada"], restored.Sent("skorversiyonkontrol"));
+    }
+
+    private static Save SettledOnShared(string name, string id)
+    {
+        var prefix = $"{Shared.Server.GetLeftPart(UriPartial.Path).TrimEnd('/')} ";
+        return Save.Returning()
+            .Text("answeredservers", $"{prefix}{name}\n")
+            .Text("registeredservers", $"{prefix}{name}\n")
+            .Text("registeredids", $"{prefix}{id}\n");
     }
 
     private static void Register(Player player, string name)

@@ -28,6 +28,9 @@ public class Wiretap
     /// <summary>The forms of one action without their first field, each as "name=value&amp;name=value".</summary>
     public List<string> Sent(string action) => [.. calls.Where(call => ActionOf(call) == action).Select(FieldsOf)];
 
+    /// <summary>Every request to the game server, as "action: fields".</summary>
+    public List<string> SentToServer() => [.. calls.Where(call => call.Form is [_, ..]).Select(call => $"{ActionOf(call)}: {FieldsOf(call)}")];
+
     public void Answer(string action, HttpReply reply) => answers[action] = _ => Task.FromResult(reply);
 
     public void Answer(string action, string body, int status = 200) => Answer(action, new HttpReply(status, body));

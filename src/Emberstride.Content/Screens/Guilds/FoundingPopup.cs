@@ -6,8 +6,6 @@ public sealed class FoundingPopup
     public const int ShortestName = GuildSystem.ShortestName;
     public const int LongestName = GuildSystem.LongestName;
 
-    private const string Unknown = "Guilds need a registered player name and a connection.";
-
     private static readonly string Rules = $"A name has {ShortestName} to {LongestName} characters.";
 
     private readonly TextButton create = new("Create", Palette.Confirm);
@@ -21,7 +19,7 @@ public sealed class FoundingPopup
             Texts.Body($"Founding is free. A new guild has *{GuildSystem.FirstMemberCap} seats*. The experience that its members "
                 + "donate earns more of them, and a chance of a *diamond* from every kill.").At(108, 0, 412, 92),
             Name.At(0, 106, 520, 50),
-            Texts.Small().Centred().At(0, 162, 520, 38).Showing(hint => hint.Text = sıralama.user_id is null ? Unknown : Rules),
+            Texts.Small().Centred().At(0, 162, 520, 38).Showing(hint => hint.Text = GuildSystem.KnowsPlayer ? Rules : GuildSystem.NeedsAccount),
             StatusBox.At(0, 162, 520, 38).With(Status.At(0, 0, 520, 38)));
         Popup.Answers.With(cancel, create);
 

@@ -26,7 +26,11 @@ public sealed class GuildFinder
             Search.At(0, 344, GuildCard.Width - 58, 50),
             find.At(GuildCard.Width - 52, 343),
             Surfaces.Well().At(0, 408, GuildCard.Width, GuildCard.Height).With(GuildWidgets.EmptyList(
-                "menu/search", "A guild is found by its whole name.", GuildCard.Width, GuildCard.Height + 14, () => !Result.Active)),
+                "menu/search",
+                () => GuildSystem.KnowsPlayer ? "A guild is found by its whole name." : GuildSystem.NeedsAccount,
+                GuildCard.Width,
+                GuildCard.Height + 14,
+                () => !Result.Active)),
             Result.At(0, 408),
 
             Texts.Heading("Your application").At(SecondColumn + 4, 342, 360, 28),

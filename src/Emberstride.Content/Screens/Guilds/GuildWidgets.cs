@@ -63,11 +63,18 @@ public sealed class GuildQuestion : Panel
 internal static class GuildWidgets
 {
     /// <summary>Fills a list's room while the list has nothing to show.</summary>
-    public static Element EmptyList(string icon, string text, float width, float height, Func<bool> isEmpty)
+    public static Element EmptyList(string icon, string text, float width, float height, Func<bool> isEmpty) =>
+        EmptyList(icon, Texts.Small(text), width, height, isEmpty);
+
+    /// <inheritdoc cref="EmptyList(string, string, float, float, Func{bool})"/>
+    public static Element EmptyList(string icon, Func<string> text, float width, float height, Func<bool> isEmpty) =>
+        EmptyList(icon, Texts.Small().Showing(label => label.Text = text()), width, height, isEmpty);
+
+    private static Element EmptyList(string icon, Label text, float width, float height, Func<bool> isEmpty)
     {
         var hint = new Element().With(
             new Image(icon) { Tint = Colour.White.WithOpacity(0.55f) }.At(width / 2 - 28, height / 2 - 52, 56, 56),
-            Texts.Small(text).OfSize(16).Centred().AlignedTop().At(16, height / 2 + 10, width - 32, 44));
+            text.OfSize(16).Centred().AlignedTop().At(16, height / 2 + 10, width - 32, 44));
         return new Element().With(hint).Showing(_ => hint.Active = isEmpty());
     }
 

@@ -1,6 +1,6 @@
 namespace Emberstride.Game;
 
-/// <summary>The player's name, and whether he has been asked for it.</summary>
+/// <summary>The player's name, whether he has been asked for it, and whether each server still holds it as his.</summary>
 public sealed class isimkayit : Component
 {
     public const string NameKey = "kullaniciadi";
@@ -12,6 +12,9 @@ public sealed class isimkayit : Component
 
     /// <summary>The same for each server that has accepted his name. Playing offline gives a line above and none here.</summary>
     private const string RegisteredKey = "registeredservers";
+
+    /// <summary>The same for each server that has told the id of the name that it accepted: the server, a blank, the id.</summary>
+    private const string IdsKey = "registeredids";
 
     /// <summary>What a save holds under <see cref="RegisteredKey"/> before the game kept it: no text of lines looks like this.</summary>
     private const string NeverKept = "-";
@@ -27,18 +30,43 @@ public sealed class isimkayit : Component
     /// <summary>The name that this server has accepted from the player; null while it has accepted none.</summary>
     private static string? accepted;
 
+    /// <summary>The accepted name, once this launch has found it still his own on this server, or found it somebody else's.</summary>
+    private static string? owned, disowned;
+
+    /// <summary>What this server says of the accepted name.</summary>
+    public enum Standing
+    {
+        /// <summary>Under the id that it gave the game, or under the first id that it gives.</summary>
+        Own,
+
+        /// <summary>Under another id: somebody else has the name here now.</summary>
+        Foreign,
+
+        /// <summary>Not at all: the server has lost it.</summary>
+        Lost,
+    }
+
     public required GameSettings Settings { get; init; }
 
     /// <summary>Whether he has registered on this server, or chosen not to.</summary>
-    public bool HasAnswered => ilkgiris >= Answered && NameOn(ServersKey, Server) is not null;
+    public bool HasAnswered => ilkgiris >= Answered && NameOn(Store.GetText(ServersKey), Server) is not null;
+
+    /// <summary>Whether the panel has a question for him: he has not answered it here, or his name here is somebody else's.</summary>
+    public bool Asks => !HasAnswered || (accepted is not null && accepted == disowned);
 
     private string Server => Settings.ServerIsEmbedded ? Embedded : Settings.Server.GetLeftPart(UriPartial.Path).TrimEnd('/');
 
     /// <summary>
     /// The one check before anything goes out under the player's name or id. Another player may own the name here, and
-    /// the server cannot tell the two apart: so only a name that this server has answered "done" for.
+    /// the server cannot tell the two apart: so only a name that this server has accepted, and that it still holds as his.
     /// </summary>
-    public static bool MayName(string? name) => name is not (null or "") && name == accepted;
+    public static bool MayName(string? name) => name is not (null or "") && name == accepted && name == owned;
+
+    /// <summary>Whether the name may go out to ask this server whose it is: the accepted one, unless it is somebody else's.</summary>
+    public static bool MayCheck(string? name) => name is not (null or "") && name == accepted && name != disowned;
+
+    /// <summary>Whether a field's text is the player's name or his id, so that the request names him.</summary>
+    public static bool NamesPlayer(string text) => text != "" && (text == kullaniciadi || text == sıralama.user_id);
 
     public static void SetName(string name)
     {
@@ -46,21 +74,53 @@ public sealed class isimkayit : Component
         Store.SetText(NameKey, name);
     }
 
-    /// <summary>Settles the player's name on this server, for good: the panel does not ask again. Playing offline ends here.</summary>
+    /// <summary>Settles the player's name on this server without an account: the panel does not ask again. Playing offline ends here.</summary>
     public void Answer(string name)
     {
-        SetName(name);
-        SetFirstEntry(Answered);
-        Remember(ServersKey, Server);
+        Settle(name);
+        Put(RegisteredKey, null);
+        accepted = null;
     }
 
-    /// <summary>Settles the name that this server has just accepted.</summary>
+    /// <summary>Settles the name that this server has just accepted. The next answer about it tells its id.</summary>
     public void Registered(string name)
     {
-        Answer(name);
-        Remember(RegisteredKey, Server);
-        accepted = name;
+        Settle(name);
+        Put(RegisteredKey, name);
+        accepted = owned = name;
+
+        // A kill now would have him try the name again, and be told that it is taken.
+        Store.Flush();
     }
+
+    /// <summary>Judges what this server answers for the id of the accepted name: the empty text for none.</summary>
+    public Standing Judge(string id)
+    {
+        var given = NameOn(Store.GetText(IdsKey), Server);
+        if (id == "")
+        {
+            owned = null;
+
+            // The id was the server's, and goes with the name. Written out before the name is offered again, since a kill
+            // after the offer would otherwise find the new id foreign at the next launch.
+            Put(IdsKey, null);
+            Store.Flush();
+            return Standing.Lost;
+        }
+
+        if (given is not null && given != id)
+        {
+            Disown();
+            return Standing.Foreign;
+        }
+
+        Put(IdsKey, id);
+        owned = accepted;
+        return Standing.Own;
+    }
+
+    /// <summary>Somebody else has the accepted name here. It stays in the save, so that a server restored once more finds it his.</summary>
+    public void Disown() => (owned, disowned) = (null, accepted);
 
     public void Load()
     {
@@ -68,25 +128,24 @@ public sealed class isimkayit : Component
         ilkgiris = Store.GetFloat(FirstEntryKey);
         if (ilkgiris < 1) SetFirstEntry(0);
 
-        // An answer that names no server was given for the default one.
-        if (ilkgiris >= Answered && Store.GetText(ServersKey) == "") Remember(ServersKey, Embedded);
-
         // His name may have been taken on one server and free on another.
-        if (NameOn(ServersKey, Server) is { } name) SetName(name);
+        if (NameOn(Store.GetText(ServersKey), Server) is { } name) SetName(name);
         if (Store.GetText(RegisteredKey, NeverKept) == NeverKept) SortOutOldAnswers();
-        accepted = NameOn(RegisteredKey, Server);
+        accepted = NameOn(Store.GetText(RegisteredKey), Server);
     }
 
     protected override void StartUp() => Load();
 
     /// <summary>
     /// A save from before the game told registering from playing offline. The built-in server's database lies beside the
-    /// save, so what it holds is his own. A shared one asks again: an answer there may have been to play offline under
-    /// somebody else's name.
+    /// save, so what it holds is his own, and the check at the launch finds out whether it still holds it. A shared one
+    /// asks again: an answer there may have been to play offline under somebody else's name.
     /// </summary>
     private static void SortOutOldAnswers()
     {
-        var own = NameOn(ServersKey, Embedded);
+        // An answer that names no server was given before answers were kept for each server, and so to the built-in one.
+        var answers = Store.GetText(ServersKey);
+        var own = ilkgiris >= Answered && answers == "" ? kullaniciadi : NameOn(answers, Embedded);
         Store.SetText(RegisteredKey, own is null ? "" : Line(Embedded, own));
         Store.SetText(ServersKey, Store.GetText(RegisteredKey));
     }
@@ -97,14 +156,28 @@ public sealed class isimkayit : Component
         Store.SetFloat(FirstEntryKey, state);
     }
 
-    private static string Line(string server, string name) => $"{server} {name}\n";
+    private void Settle(string name)
+    {
+        SetName(name);
+        SetFirstEntry(Answered);
+        Put(ServersKey, name);
+        Put(IdsKey, null);
+        owned = disowned = null;
+    }
 
-    private static void Remember(string key, string server) => Store.SetText(key, Store.GetText(key) + Line(server, kullaniciadi));
+    private static string Line(string server, string value) => $"{server} {value}\n";
 
-    private static string? NameOn(string key, string server)
+    /// <summary>Puts this server's line under a key in place of any it had; null leaves it none.</summary>
+    private void Put(string key, string? value)
+    {
+        var others = Store.GetText(key).Split('\n').Where(line => line != "" && !line.StartsWith($"{Server} ", StringComparison.Ordinal));
+        Store.SetText(key, string.Concat(others.Select(line => line + "\n")) + (value is null ? "" : Line(Server, value)));
+    }
+
+    private static string? NameOn(string lines, string server)
     {
         var prefix = $"{server} ";
-        var line = Store.GetText(key).Split('\n').LastOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal));
+        var line = lines.Split('\n').LastOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal));
         return line?[prefix.Length..];
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class sıralama
         hatatext.Text = "";
         FirstEntry.Load();
         ad.Text = isimkayit.kullaniciadi;
-        isimkayityer.Active = !FirstEntry.HasAnswered;
+        isimkayityer.Active = FirstEntry.Asks;
         Log($"First-entry state: {isimkayit.ilkgiris}");
     }
 
@@ -77,31 +77,41 @@ public sealed partial class sıralama
         ShowFor(hata, MessageSeconds);
     }
 
+    private GameServerRequest Registration(string name) => new(
+        Settings.Server, GameServerRequest.Register, ("kullaniciadi", name), ("skor", Prestij.rankpoints), ("prestige", Prestij.prestijsayisi));
+
     /// <summary>The registration.</summary>
     private IEnumerable<Wait> KayitOlYeni(string name)
     {
-        var request = new GameServerRequest(
-            Settings.Server, "kayitolma", ("kullaniciadi", name), ("skor", Prestij.rankpoints), ("prestige", Prestij.prestijsayisi));
+        var request = Registration(name);
         yield return request;
         var failed = request.FailedAloud();
 
         // The second request of a double click is refused because of the first.
-        if (FirstEntry.HasAnswered) yield break;
-        if (request.Body == GameServerRequest.Refused) Say("Username already exist.");
+        if (!FirstEntry.Asks) yield break;
+        if (request.Body == GameServerRequest.Refused) Say(Taken);
         if (failed || request.Body != GameServerRequest.Done) yield break;
 
-        // He may have typed on meanwhile; and what the server said about a name that he tried before is somebody else's.
-        isim = ad.Text = name;
-        FirstEntry.Registered(name);
-        user_id = guild_id = null;
-        guild_name = "";
-        hesabengellendiekran.Hide();
-        skorupdate();
-
+        TookName(name);
         Say("Registered.");
         loadingui.Show();
         kayitbuttonui.Hide();
         yield return Wait.Seconds(LoadingSeconds);
         isimkayityer.Hide();
+    }
+
+    /// <summary>The server has accepted the name, now or again.</summary>
+    private void TookName(string name)
+    {
+        // He may have typed on meanwhile; and what the server said about a name that he tried before is somebody else's.
+        isim = ad.Text = name;
+        FirstEntry.Registered(name);
+        ForgetIds();
+        hesabengellendiekran.Hide();
+        Owned();
+        skorupdate();
+
+        // Its id, which tells it from a later namesake on a server restored from a backup.
+        cek();
     }
 }

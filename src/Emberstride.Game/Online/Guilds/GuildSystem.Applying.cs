@@ -52,8 +52,8 @@ public sealed partial class GuildSystem
         buttons.Withdraw.Active = applied;
     }
 
-    private GuildSummary GuildIn(int slot) =>
-        slot == SearchSlot ? GuildSummary.In(guildaramabilgiler) with { Name = guildarama.Text } : GuildSummary.In(klanrandoms, slot);
+    /// <summary>The guild that a slot shows. The search box may have been edited since the search.</summary>
+    private GuildSummary GuildIn(int slot) => slot == SearchSlot ? GuildSummary.In(guildaramabilgiler) : GuildSummary.In(klanrandoms, slot);
 
     /// <summary>Sends nothing, and returns null, while the guild's id or the player's is unknown.</summary>
     private GameServerRequest? AskToJoin(string? name, string? id)
@@ -87,7 +87,6 @@ public sealed partial class GuildSystem
         var guild = randomtiklamaiptal switch
         {
             NoSlot => null,
-            SearchSlot => GuildSummary.In(guildaramabilgiler).Name, // The search box may have been edited since.
             LookedUpSlot => aramakontrolstring.At(0),
             PendingSlot => PendingGuild,
             var slot => GuildIn(slot).Name,

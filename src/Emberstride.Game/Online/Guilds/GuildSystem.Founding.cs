@@ -59,6 +59,12 @@ public sealed partial class GuildSystem
     /// <summary>Withdraws the player's applications, and then founds the guild.</summary>
     private IEnumerable<Wait> GuildRequestSil()
     {
+        if (!KnowsPlayer)
+        {
+            ShowStatus(NeedsAccount, Red);
+            yield break;
+        }
+
         var request = Ask("reddetistek", ("user_name", UserName));
         yield return request;
         if (!request.Failed) Start(GuildKur());

@@ -11,8 +11,14 @@ public sealed partial class GuildSystem(Uri server) : Component
     /// <summary>From a reply to the requests that follow it up.</summary>
     private const float FollowUpDelay = 0.1f;
 
+    /// <summary>What the guild screens say to a player whom the server does not know here.</summary>
+    public const string NeedsAccount = "Guilds need a registered player name and a connection.";
+
     /// <summary>The game-server client.</summary>
     private sıralama siralama = null!;
+
+    /// <summary>Whether the server knows the player here: his name is his own on it, and it has told his id.</summary>
+    public static bool KnowsPlayer => isimkayit.MayName(UserName) && sıralama.user_id is not null;
 
     private static string UserName => isimkayit.kullaniciadi;
 
@@ -43,9 +49,5 @@ public sealed partial class GuildSystem(Uri server) : Component
     /// <summary>A field that is left out of the form when there is nothing to put into it.</summary>
     private static GuildField[] Optional(string name, string? value) => value is null ? [] : [(name, value)];
 
-    /// <summary>What carries the player's name or id is held back until this server has accepted the name.</summary>
-    private GameServerRequest Ask(string action, params GuildField[] fields) =>
-        fields.Any(NamesPlayer) && !isimkayit.MayName(UserName) ? GameServerRequest.Withheld : new(server, action, fields);
-
-    private static bool NamesPlayer(GuildField field) => field.Value.Text is not "" and var text && (text == UserName || text == sıralama.user_id);
+    private GameServerRequest Ask(string action, params GuildField[] fields) => new(server, action, fields);
 }
