@@ -157,14 +157,17 @@ public sealed partial class sıralama : InternetClock
 
         // The id that went with the name is forgotten in the save first, which is written out between frames.
         yield return Wait.NextFrame;
-        var request = Registration(name);
+
+        // As the server stores it: a save from before names were composed may hold another spelling.
+        var offered = Names.Tidied(name);
+        var request = Registration(offered);
         yield return request;
         checking = false;
         if (request.FailedAloud() || !isimkayit.MayCheck(name)) yield break;
 
         // Somebody has it after all, perhaps this game by an offer whose answer a scene load dropped.
         if (request.Body == GameServerRequest.Refused) Start(UserIdCekme(mayRegister: false));
-        else if (request.Body == GameServerRequest.Done) TookName(name);
+        else if (request.Body == GameServerRequest.Done) TookName(offered);
     }
 
     /// <summary>Somebody else has the name here now: nothing more goes out under it, and the panel asks again.</summary>
