@@ -243,6 +243,15 @@ public class RegistrationTests
     }
 
     [Fact]
+    public void A_lost_name_saved_in_another_spelling_is_registered_again_as_the_server_stores_it()
+    {
+        var player = new Player(SettledOnShared("Ade\u0301", id: "4"), wire.Network, settings: Shared);
+        player.Wait(4);
+        Assert.Equal(["kullaniciadi=Ad\u00E9&skor=0&prestige=0"], wire.Sent("kayitolma"));
+        Assert.Equal(("Ad\u00E9", "1", false), (isimkayit.kullaniciadi, sıralama.user_id, player.Sees("Registration")));
+    }
+
+    [Fact]
     public void A_name_that_somebody_else_holds_here_is_asked_for_again_and_kept_for_a_server_restored_once_more()
     {
         // A backup from before he registered was restored, and somebody else has taken the name since.
