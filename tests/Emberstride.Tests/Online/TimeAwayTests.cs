@@ -173,7 +173,7 @@ public class TimeAwayTests
     [Theory]
     [InlineData("down")]
     [InlineData("no date")]
-    public void The_play_of_a_session_whose_clock_never_answered_is_not_paid_again(string how)
+    public void The_play_of_a_launch_whose_clock_never_answered_is_not_paid_again(string how)
     {
         TellsNoTime(how);
         var player = Launch(AwayFor(TimeSpan.FromHours(2), left: new TimeSpan(8, 30, 50)));
