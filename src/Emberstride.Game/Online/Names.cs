@@ -5,7 +5,8 @@ namespace Emberstride.Game;
 
 /// <summary>
 /// The rule for player and guild names, which the server applies as well, so that the player learns why it would
-/// refuse one: no name may pass for another.
+/// refuse one: no name may pass for another. The server shares no code with the game, so it holds its own copy of the
+/// rule, and a change here goes there too.
 /// </summary>
 public static class Names
 {

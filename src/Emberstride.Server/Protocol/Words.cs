@@ -11,7 +11,8 @@ internal static class Words
     /// <summary>
     /// A player's or a guild's name in the one spelling that is stored, or null if it could pass for another. It is
     /// checked as it is stored, composed, since composing can make a letter of several, or a ";" of a Greek question
-    /// mark. It needs something to see, and may hold no blank at either end and no blank but the plain space.
+    /// mark. It needs something to see, and may hold no blank at either end and no blank but the plain space. The game
+    /// checks a name by the same rule before it sends it, so as to say why it would be refused: a change here goes there too.
     /// </summary>
     public static string? Name(string text, int maxLength)
     {
