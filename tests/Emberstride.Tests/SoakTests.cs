@@ -11,7 +11,7 @@ public class SoakTests
             _ => PlayerGold.goldupdate = double.NaN,
             _ => DorunTarzEnvanter.dalsayi[9] = -1,
             player => player.Store.SetInt(Stocks.Gems.Key, -1),
-            player => player.Store.SetDouble("coins", double.PositiveInfinity),
+            player => player.Store.SetDouble("coins", -1),
             player => player.Find<Label>("Purse/Gold").Write($"{float.NaN}"),
         ];
         Assert.All(damages, damage =>

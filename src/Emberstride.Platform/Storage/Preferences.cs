@@ -69,12 +69,22 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(ints, key, value);
 
-    public void SetFloat(string key, float value) => Set(floats, key, value);
+    /// <summary>Infinity, which no save can hold, is kept as the largest value; not a number leaves the entry as it was.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsNaN(value)) Set(floats, key, Math.Clamp(value, -float.MaxValue, float.MaxValue));
+    }
 
     public void SetText(string key, string value) => Set(texts, key, new TextEntry(value, 0));
 
-    /// <summary>Writes a text entry: the number's invariant round-trip form, made only when the store is written out.</summary>
-    public void SetDouble(string key, double value) => Set(texts, key, new TextEntry(null, value));
+    /// <summary>
+    /// Writes a text entry: the number's invariant round-trip form, made only when the store is written out. As with
+    /// <see cref="SetFloat"/>, infinity is kept as the largest value and not a number is not written.
+    /// </summary>
+    public void SetDouble(string key, double value)
+    {
+        if (!double.IsNaN(value)) Set(texts, key, new TextEntry(null, Math.Clamp(value, -double.MaxValue, double.MaxValue)));
+    }
 
     /// <summary>Has the store written out as soon as this frame is over.</summary>
     public void Flush() => flushAsked = true;

@@ -56,6 +56,24 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_number_grown_past_its_type_is_saved_as_the_largest_one_and_loads_again()
+    {
+        Play(store =>
+        {
+            store.SetDouble("coins", double.PositiveInfinity);
+            store.SetFloat("prestijruhbonuslaryeni", float.PositiveInfinity);
+            store.SetFloat("rankpoints", float.NegativeInfinity);
+            store.SetDouble("gold", 5);
+            store.SetDouble("gold", double.NaN);
+        });
+
+        Play(store => Assert.Equal(
+            (double.MaxValue, float.MaxValue, -float.MaxValue, 5.0),
+            (store.GetDouble("coins"), store.GetFloat("prestijruhbonuslaryeni"), store.GetFloat("rankpoints"), store.GetDouble("gold"))));
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void A_changed_store_is_written_every_five_real_seconds_even_while_game_time_stands()
     {
         var save = new Save();
