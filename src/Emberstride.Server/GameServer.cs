@@ -14,20 +14,25 @@ namespace Emberstride.Server;
 /// </summary>
 public sealed class GameServer : IAsyncDisposable
 {
+    private const string Loopback = "http://127.0.0.1:0";
     private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
     private readonly WebApplication web;
     private readonly GameService service;
 
-    private GameServer(WebApplication web, GameService service)
+    private GameServer(WebApplication web, GameService service, string? damagedDatabase)
     {
         this.web = web;
         this.service = service;
+        DamagedDatabase = damagedDatabase;
         Addresses = [.. web.Urls.Select(url => new Uri(url))];
     }
 
     /// <summary>The first address listened on, with the port that was really taken.</summary>
     public Uri Address => Addresses[0];
+
+    /// <summary>The name that a damaged database was kept under at the start, in its folder; null if there was none.</summary>
+    public string? DamagedDatabase { get; }
 
     internal IReadOnlyList<Uri> Addresses { get; }
 
@@ -36,19 +41,37 @@ public sealed class GameServer : IAsyncDisposable
     /// <param name="urls">Addresses separated by ";". Port 0 takes any free port.</param>
     /// <exception cref="FormatException">An address is malformed.</exception>
     /// <exception cref="IOException">The database is unusable, or an address cannot be listened on.</exception>
-    public static Task<GameServer> StartAsync(string databaseFile, string urls = "http://127.0.0.1:0") =>
+    public static Task<GameServer> StartAsync(string databaseFile, string urls = Loopback) =>
         StartAsync(databaseFile, urls, TextWriter.Null);
+
+    /// <summary>
+    /// Starts the server that one game keeps for itself, on loopback. A database that SQLite cannot read is kept aside
+    /// as <see cref="DamagedDatabase"/> and a new one begun, since its player had rather lose his place on its
+    /// leaderboard than his game. A shared server refuses such a file instead, and leaves it to its operator.
+    /// </summary>
+    /// <exception cref="IOException">The database is unusable for another reason, or no port can be listened on.</exception>
+    public static async Task<GameServer> StartBuiltInAsync(string databaseFile)
+    {
+        var endPoints = ListenAddresses.Parse(Loopback);
+        var db = Database.OpenReplacingDamaged(databaseFile, out var keptAs);
+        return await ListenAsync(new GameService(db), endPoints, Loopback, TextWriter.Null, keptAs);
+    }
 
     internal static async Task<GameServer> StartAsync(string databaseFile, string urls, TextWriter faultLog)
     {
         var endPoints = ListenAddresses.Parse(urls);
-        var service = new GameService(databaseFile);
+        return await ListenAsync(new GameService(databaseFile), endPoints, urls, faultLog, damagedDatabase: null);
+    }
+
+    private static async Task<GameServer> ListenAsync(
+        GameService service, List<IPEndPoint> endPoints, string urls, TextWriter faultLog, string? damagedDatabase)
+    {
         var web = BuildHost(endPoints);
         web.Run(new HttpEndpoint(service, faultLog).HandleAsync);
         try
         {
             await web.StartAsync();
-            return new GameServer(web, service);
+            return new GameServer(web, service, damagedDatabase);
         }
         catch (Exception error) when (error is IOException or SocketException)
         {

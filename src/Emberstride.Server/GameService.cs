@@ -13,8 +13,13 @@ public sealed class GameService : IDisposable
     /// <param name="databaseFile">The SQLite file, which is created if it is missing, or ":memory:".</param>
     /// <exception cref="IOException">The file cannot serve as this server's database.</exception>
     public GameService(string databaseFile)
+        : this(Database.Open(databaseFile))
     {
-        db = Database.Open(databaseFile);
+    }
+
+    internal GameService(Database db)
+    {
+        this.db = db;
 
         var ladder = new ScoreLadder(db);
         var accounts = new Accounts(db, ladder);

@@ -23,7 +23,29 @@ internal sealed class Database : IDisposable
     public long OutsideEdition => Value<long>($"PRAGMA data_version");
 
     /// <exception cref="IOException">The file cannot serve as this server's database.</exception>
-    public static Database Open(string file)
+    public static Database Open(string file) => Open(file, readsEveryPage: false);
+
+    /// <summary>
+    /// Opens the file as <see cref="Open(string)"/> does, but one that SQLite cannot read, anywhere in it, is kept aside
+    /// and a new database begun in its place. Reading every page first suits a small file.
+    /// </summary>
+    /// <param name="keptAs">The name that a damaged file is kept under, in its folder; null if there was none.</param>
+    /// <exception cref="IOException">The file cannot serve as this server's database for another reason.</exception>
+    public static Database OpenReplacingDamaged(string file, out string? keptAs)
+    {
+        keptAs = null;
+        try
+        {
+            return Open(file, readsEveryPage: true);
+        }
+        catch (IOException error) when (DamagedFile.IsCause(error))
+        {
+            keptAs = DamagedFile.KeepAside(file);
+            return Open(file);
+        }
+    }
+
+    private static Database Open(string file, bool readsEveryPage)
     {
         var settings = new SqliteConnectionStringBuilder
         {
@@ -34,6 +56,11 @@ internal sealed class Database : IDisposable
         var connection = new SqliteConnection(settings.ConnectionString);
         try
         {
+            if (readsEveryPage)
+            {
+                ReadEveryPage(settings);
+            }
+
             connection.Open();
             Schema.Apply(connection);
             return new Database(connection);
@@ -91,6 +118,29 @@ internal sealed class Database : IDisposable
 
     /// <summary>Closing the connection also frees its statements.</summary>
     public void Dispose() => connection.Dispose();
+
+    /// <summary>
+    /// On a connection of its own that may not write, which leaves the journals alone when it closes: a writer would
+    /// play them into a damaged file and delete them.
+    /// </summary>
+    private static void ReadEveryPage(SqliteConnectionStringBuilder settings)
+    {
+        if (!File.Exists(settings.DataSource))
+        {
+            return;
+        }
+
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder(settings.ConnectionString)
+        {
+            Mode = SqliteOpenMode.ReadOnly,
+        }.ConnectionString);
+        connection.Open();
+        using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+        if (check.ExecuteScalar() is var verdict and not "ok")
+        {
+            throw new SqliteException($"SQLite Error 11: '{verdict}'.", raw.SQLITE_CORRUPT);
+        }
+    }
 
     private SqliteCommand Bind(FormattableString sql)
     {
