@@ -1,6 +1,5 @@
 using Emberstride.Content;
 using Emberstride.Game;
-using Emberstride.Server;
 
 namespace Emberstride.Desktop;
 
@@ -10,16 +9,33 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        Options options;
         try
         {
-            var options = new Options(arguments, Environment.GetEnvironmentVariable);
-            if (!options.WantsHelp) return Play(options);
-            Console.Write(Options.Help);
-            return 0;
+            options = new Options(arguments, Environment.GetEnvironmentVariable);
         }
         catch (StartUpException refusal)
         {
+            // Whoever wrote the command line is at a terminal, and may be a script that nobody watches.
             Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+
+        if (options.WantsHelp)
+        {
+            Console.Write(Options.Help);
+            return 0;
+        }
+
+        try
+        {
+            return Play(options);
+        }
+        catch (StartUpException refusal)
+        {
+            // A player who started the game from his desktop has no terminal to read.
+            Console.Error.WriteLine(refusal.Message);
+            Sdl.ShowError("Emberstride cannot start", refusal.Message);
             return 1;
         }
     }
@@ -30,37 +46,25 @@ internal static class Program
         using var folder = DataFolder.Open(options.DataFolder);
 
         // The server and the picture library both take a moment to wake; they do it while the window opens.
-        var embedded = options.Server is null ? Task.Run(() => GameServer.StartAsync(folder.Database)) : null;
+        var starting = options.Server is null ? BuiltInServer.StartAsync(folder.Database, folder.Log.Write) : null;
         Task.Run(() => Drawings.Prepare(GameScene.FirstPictures));
         using var window = GameWindow.Open();
 
+        var embedded = starting?.Result;
         using var transport = new WebTransport();
         using var save = new SaveFile(folder.Path, folder.Log.Write);
-        var settings = options.ToSettings(options.Server ?? AddressOf(embedded!));
+        var settings = options.ToSettings(options.Server ?? embedded!.Address);
         var links = new LinkOpener(folder.Log.Write, warn: warning => Host.Current.Device.Warning = warning);
-        var device = new Device { OpenLink = links.Open };
-        var host = Launch(new Surroundings(save, transport, new Dice(Random.Shared.Next()), device, folder.Log.Write), settings);
+        var device = new Device { OpenLink = links.Open, Warning = embedded?.Warning };
+        var network = embedded?.Carry(transport) ?? transport;
+        var host = Launch(new Surroundings(save, network, new Dice(Random.Shared.Next()), device, folder.Log.Write), settings);
 
         window.Play(host, () => quit.IsRequested);
         host.Quit();
         var saved = save.WriteNow();
-        embedded?.Result.DisposeAsync().AsTask().Wait(ServerShutdown);
+        embedded?.DisposeAsync().AsTask().Wait(ServerShutdown);
         if (!saved) Console.Error.WriteLine($"The game could not be saved in {folder.Path}; the previous save is still there.");
         return saved ? 0 : 1;
-    }
-
-    private static Uri AddressOf(Task<GameServer> starting)
-    {
-        try
-        {
-            return starting.GetAwaiter().GetResult().Address;
-        }
-        catch (Exception error)
-        {
-            throw new StartUpException(
-                $"The built-in server cannot start. {error.Message} "
-                + "If that file is damaged, move it away: you keep your save, but lose your leaderboard place and your guild.");
-        }
     }
 
     private static Host Launch(Surroundings surroundings, GameSettings settings)

@@ -7,6 +7,7 @@ internal static class Sdl
 {
     private const string Library = "SDL2";
     private const uint MinimisedFlag = 0x40;
+    private const uint ErrorFlag = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -19,6 +20,22 @@ internal static class Sdl
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    /// <summary>
+    /// Shows a message in a window of its own, and returns when the player closes it. Where there is no display, or no
+    /// library to show it with, it returns at once: the caller has said it elsewhere too.
+    /// </summary>
+    public static void ShowError(string title, string message)
+    {
+        try
+        {
+            ShowSimpleMessageBox(ErrorFlag, title, Wrapped(message), window: 0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Then there is no window to show it in either.
+        }
+    }
 
     public static bool IsMinimised(nint window) => (GetWindowFlags(window) & MinimisedFlag) != 0;
 
@@ -38,6 +55,20 @@ internal static class Sdl
         FreeSurface(surface);
     }
 
+    /// <summary>The message window breaks no lines itself, and would grow as wide as a long path.</summary>
+    private static string Wrapped(string text)
+    {
+        const int Width = 64;
+        var lines = new List<string>();
+        foreach (var word in text.Split(' '))
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= Width) lines[^1] += " " + word;
+            else lines.Add(word);
+        }
+
+        return string.Join('\n', lines);
+    }
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 
@@ -55,6 +86,10 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
     public static extern void EnableScreenSaver();
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    private static extern int ShowSimpleMessageBox(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();

@@ -48,6 +48,33 @@ public class StartUpTests
     }
 
     [Fact]
+    public async Task The_built_in_server_begins_afresh_on_a_damaged_file_and_leaves_the_game_offline_when_it_cannot_start()
+    {
+        using var folder = new TempFolder();
+        var log = new List<string>();
+        File.WriteAllBytes(folder["server.db"], [.. Enumerable.Repeat((byte)0x5a, 8192)]);
+        string? damaged;
+        await using (var server = await BuiltInServer.StartAsync(folder["server.db"], log.Add))
+        {
+            damaged = server.Warning;
+            Assert.Contains("kept as server.damaged-1.db", damaged);
+            Assert.Equal(200, (await server.Carry(new WebTransport()).Send(new HttpCall(new Uri(server.Address, "main3.php"), []))).Status);
+        }
+
+        File.Delete(folder["server.db"]);
+        Directory.CreateDirectory(folder["server.db"]);
+        await using var offline = await BuiltInServer.StartAsync(folder["server.db"], log.Add);
+        Assert.Contains("you play offline until the next launch. Cannot use the database", offline.Warning);
+        Assert.Equal([damaged!, offline.Warning!], log);
+
+        // Nothing goes to the network in its place, but a clock of the player's own choosing is still asked.
+        using var network = new SimulatedNetwork();
+        var carried = offline.Carry(network);
+        Assert.True((await carried.Send(new HttpCall(new Uri(offline.Address, "main3.php"), []))).IsNetworkError);
+        Assert.NotNull((await carried.Send(new HttpCall(new Uri("http://clock.test/")))).Header("Date"));
+    }
+
+    [Fact]
     public void The_log_stays_bounded()
     {
         using var folder = new TempFolder();
