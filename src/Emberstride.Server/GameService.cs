@@ -11,21 +11,23 @@ public sealed class GameService : IDisposable
     private readonly Dictionary<string, Func<Form, Reply>> actions;
 
     /// <param name="databaseFile">The SQLite file, which is created if it is missing, or ":memory:".</param>
+    /// <param name="dice">Draws the ids of new players and guilds. By default a sequence that no other process repeats.</param>
     /// <exception cref="IOException">The file cannot serve as this server's database.</exception>
-    public GameService(string databaseFile)
-        : this(Database.Open(databaseFile))
+    public GameService(string databaseFile, Random? dice = null)
+        : this(Database.Open(databaseFile), dice)
     {
     }
 
-    internal GameService(Database db)
+    internal GameService(Database db, Random? dice = null)
     {
         this.db = db;
 
+        var ids = new NewIds(db, dice ?? Random.Shared);
         var ladder = new ScoreLadder(db);
-        var accounts = new Accounts(db, ladder);
+        var accounts = new Accounts(db, ladder, ids);
         var scores = new Scores(db, ladder);
         var directory = new GuildDirectory(db);
-        var records = new GuildRecords(db);
+        var records = new GuildRecords(db, ids);
         var applications = new Applications(db);
         var members = new Members(db);
         var progress = new Progress(db);

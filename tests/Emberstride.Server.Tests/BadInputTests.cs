@@ -20,9 +20,9 @@ public sealed class BadInputTests
     [InlineData("guildkatil", "kullaniciadi=Ada&guildid=1.5")]
     [InlineData("expdonation", "isim=1&exp=-5")]
     [InlineData("expdonation", "isim=Ada&exp=5")]
-    [InlineData("guildexpverilergonder", $"guild_id=1&guildlevel=2&guildmaxexp=0&{RestOfGroup}")]
-    [InlineData("guildexpverilergonder", $"guild_id=1&guildlevel=1E+30&guildmaxexp=9&{RestOfGroup}")]
-    [InlineData("guildexpverilergonder", $"guild_id=1&guildlevel=x&guildlevel=2&guildmaxexp=9&{RestOfGroup}")]
+    [InlineData("guildexpverilergonder", $"guild_id={{Embers}}&guildlevel=2&guildmaxexp=0&{RestOfGroup}")]
+    [InlineData("guildexpverilergonder", $"guild_id={{Embers}}&guildlevel=1E+30&guildmaxexp=9&{RestOfGroup}")]
+    [InlineData("guildexpverilergonder", $"guild_id={{Embers}}&guildlevel=x&guildlevel=2&guildmaxexp=9&{RestOfGroup}")]
     public void A_bad_form_gets_400_and_changes_nothing(string action, string fields)
     {
         using var server = new GameService(":memory:");
@@ -30,10 +30,11 @@ public sealed class BadInputTests
         server.Found("Ada", "Embers");
         var before = State();
 
-        Assert.Equal(400, server.Send(action, fields).Status);
+        Assert.Equal(400, server.Send(action, fields.Replace("{Embers}", server.GuildIdOf("Embers"))).Status);
         Assert.Equal(before, State());
 
-        string State() =>
-            server.Ask("skorcekme") + server.Ask("guildexpveriler", "guild_id=1") + server.Ask("expdonationcek", "isim=1");
+        string State() => server.Ask("skorcekme")
+            + server.Ask("guildexpveriler", $"guild_id={server.GuildIdOf("Embers")}")
+            + server.Ask("expdonationcek", $"isim={server.IdOf("Ada")}");
     }
 }

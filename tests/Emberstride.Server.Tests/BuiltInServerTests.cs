@@ -43,7 +43,7 @@ public sealed class BuiltInServerTests : IDisposable
     public async Task A_file_that_is_sound_but_unusable_is_refused_and_left_where_it_is()
     {
         // A later server's database is not damaged, and neither is a folder that somebody made.
-        database.Run("CREATE TABLE other (x); PRAGMA user_version = 2");
+        database.Run("CREATE TABLE other (x); PRAGMA user_version = 99");
         var later = File.ReadAllBytes(database.File);
         Assert.Contains("schema version", (await Assert.ThrowsAsync<IOException>(() => GameServer.StartBuiltInAsync(database.File))).Message);
         Assert.Equal(later, File.ReadAllBytes(database.File));

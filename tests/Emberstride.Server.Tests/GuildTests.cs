@@ -2,12 +2,13 @@ using static Emberstride.Server.Tests.Support.Requests;
 
 namespace Emberstride.Server.Tests;
 
-/// <summary>Each test starts with five players, of whom Ada has founded guild 1, "Embers".</summary>
+/// <summary>Each test starts with five players, of whom Ada has founded the guild "Embers".</summary>
 public sealed class GuildTests : IDisposable
 {
     private const string Embers = "guild_name=Embers";
 
     private readonly GameService server = new(":memory:");
+    private readonly string embers;
 
     public GuildTests()
     {
@@ -17,6 +18,7 @@ public sealed class GuildTests : IDisposable
         }
 
         Assert.Equal("1", server.Found("Ada", "Embers"));
+        embers = server.GuildIdOf("Embers");
     }
 
     public void Dispose() => server.Dispose();
@@ -25,60 +27,62 @@ public sealed class GuildTests : IDisposable
     public void A_guilds_whole_life()
     {
         // The founder is a member before his own join, which is harmless.
-        Assert.Equal("1;Embers;1;", server.Ask("useridcekme", "kullaniciadi=Ada"));
-        Assert.Equal("Embers;1;Ada;3;1;", server.Ask("guildvericek", "guildisim=Embers"));
-        Assert.Equal("1", server.Apply("Ada", 1, kabul: 1));
+        var (ada, bob) = (server.IdOf("Ada"), server.IdOf("Bob"));
+        Assert.Equal($"{ada};Embers;{embers};", server.Ask("useridcekme", "kullaniciadi=Ada"));
+        Assert.Equal($"Embers;1;Ada;3;{embers};", server.Ask("guildvericek", "guildisim=Embers"));
+        Assert.Equal("1", server.Apply("Ada", embers, kabul: 1));
         Assert.Equal("1;3;", server.Ask("guildmemberscount", "id=Embers"));
         Assert.Equal("0;25000;1;3;0;0;0;", server.Ask("guildexpveriler", $"isim=Ada&{Embers}"));
 
         // Bob finds it, applies and withdraws.
-        Assert.Equal("Embers;1;Ada;1;1;", server.Ask("randomklancekme"));
-        Assert.Equal("Embers;1;Ada;1;1;;", server.Ask("guildarama", "kullaniciadi=Bob&guild_name=embers"));
-        Assert.Equal("1", server.Apply("Bob", 1));
-        Assert.Equal("Embers;1;Ada;1;1;basvurdun;", server.Ask("guildarama", $"kullaniciadi=Bob&{Embers}"));
+        Assert.Equal($"Embers;1;Ada;{embers};1;", server.Ask("randomklancekme"));
+        Assert.Equal($"Embers;1;Ada;{embers};1;;", server.Ask("guildarama", "kullaniciadi=Bob&guild_name=embers"));
+        Assert.Equal("1", server.Apply("Bob", embers));
+        Assert.Equal($"Embers;1;Ada;{embers};1;basvurdun;", server.Ask("guildarama", $"kullaniciadi=Bob&{Embers}"));
         Assert.Equal("basvurdun2", server.Ask("randomklancekmekontrol", "guild_name=Other&guild_name2=Embers&kullaniciadi=Bob"));
         Assert.Equal("Embers;", server.Ask("guildaramacek", "id=Bob"));
         server.Ask("reddetistek", "user_name=Bob");
         Assert.Equal("", server.Ask("guildaramacek", "id=Bob"));
 
         // Three apply. Ada rejects one and accepts two.
-        Array.ForEach(["Dee", "Bob", "Cem"], name => server.Apply(name, 1));
-        Assert.Equal("Dee;0;40;Bob;0;20;Cem;0;30;", server.Ask("guildisteklerceklider", $"guild_id=1&{Embers}"));
+        Array.ForEach(["Dee", "Bob", "Cem"], name => server.Apply(name, embers));
+        Assert.Equal("Dee;0;40;Bob;0;20;Cem;0;30;", server.Ask("guildisteklerceklider", $"guild_id={embers}&{Embers}"));
         server.Ask("reddetistek", $"user_name=Dee&{Embers}");
         Assert.Equal((200, 200), (server.Accept("Bob", "Embers"), server.Accept("Cem", "Embers")));
-        Assert.Equal("", server.Ask("guildisteklerceklider", $"guild_id=1&{Embers}"));
-        Assert.Equal("1", server.Ask("guildvericekkullanici", "id=Bob&skor=20"));
+        Assert.Equal("", server.Ask("guildisteklerceklider", $"guild_id={embers}&{Embers}"));
+        Assert.Equal(embers, server.Ask("guildvericekkullanici", "id=Bob&skor=20"));
         Assert.Equal("Cem;30;", server.Ask("membervericek", "id=Cem"));
 
         // They talk, and Bob donates enough for a level.
         server.Say("Bob", "Embers", "Hello");
         server.Announce("Embers", "Welcome", "Donate daily");
         var groups = $"{ProgressGroup(2, 5000, seats: 3, "0.001")}&{ProgressGroup(2, 5000, seats: 4, "0.001")}";
-        server.Ask("guildexpverilergonder", $"kontrol=kullanici&guild_id=1&{groups}");
-        server.Ask("expdonation", "isim=2&exp=30000");
+        server.Ask("guildexpverilergonder", $"kontrol=kullanici&guild_id={embers}&{groups}");
+        server.Ask("expdonation", $"isim={bob}&exp=30000");
         Assert.Equal("[7/3/2031] Bob: Hello;", server.Ask("guildchatcek", Embers));
         Assert.Equal("Welcome;Donate daily;", server.Ask("duyurucekmeklan", Embers));
-        Assert.Equal("5000;50000;2;4;0.001;0.001;0.001;", server.Ask("guildexpveriler", "isim=Bob&guild_id=1"));
-        Assert.Equal("30000;", server.Ask("expdonationcek", "isim=2"));
+        Assert.Equal("5000;50000;2;4;0.001;0.001;0.001;", server.Ask("guildexpveriler", $"isim=Bob&guild_id={embers}"));
+        Assert.Equal("30000;", server.Ask("expdonationcek", $"isim={bob}"));
         Assert.Equal("Ada;10;0;Bob;20;30000;Cem;30;0;", server.Ask("guildmemberscek", Embers));
-        Assert.Equal("Embers;2;Ada;4;1;", server.Ask("guildveriyazdir", "guild_id=1"));
-        Assert.Equal("Embers;2;Ada;4;1;", server.Ask("guildvericeklider", "id=Ada&skor=10"));
+        Assert.Equal($"Embers;2;Ada;4;{embers};", server.Ask("guildveriyazdir", $"guild_id={embers}"));
+        Assert.Equal($"Embers;2;Ada;4;{embers};", server.Ask("guildvericeklider", "id=Ada&skor=10"));
 
         // Cem is kicked and Bob leaves.
         server.Ask("klandanat", "id=Cem");
         server.Ask("klandanayril", "user_name=Bob");
         Assert.Equal("Ada;10;0;", server.Ask("guildmemberscek", Embers));
-        Assert.Equal("2;;;", server.Ask("useridcekme", "kullaniciadi=Bob"));
+        Assert.Equal($"{bob};;;", server.Ask("useridcekme", "kullaniciadi=Bob"));
 
         // Deleting frees everyone, and a new guild of the same name inherits nothing, not even the id.
-        server.Apply("Dee", 1);
+        server.Apply("Dee", embers);
         server.Ask("guildsilme", Embers);
-        Assert.Equal("1;;;", server.Ask("useridcekme", "kullaniciadi=Ada"));
+        Assert.Equal($"{ada};;;", server.Ask("useridcekme", "kullaniciadi=Ada"));
         Assert.Equal("hata", server.Ask("guildarama", Embers));
         Assert.Equal("1", server.Found("Ada", "Embers"));
-        Assert.Equal("1", server.Apply("Dee", 2));
+        Assert.NotEqual(embers, server.GuildIdOf("Embers"));
+        Assert.Equal("1", server.Apply("Dee", server.GuildIdOf("Embers")));
         Assert.Equal("", server.Ask("guildchatcek", Embers) + server.Ask("duyurucekmeklan", Embers));
-        Assert.Equal(";", server.Ask("guildexpveriler", "isim=Bob&guild_id=1"));
+        Assert.Equal(";", server.Ask("guildexpveriler", $"isim=Bob&guild_id={embers}"));
     }
 
     [Theory]
@@ -99,22 +103,23 @@ public sealed class GuildTests : IDisposable
 
         Assert.Equal(stored is null ? "hata1" : "1", server.Found("Cem", name));
         Assert.Equal(["Embers", "Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("klansiralamaveriler")));
-        Assert.Equal(stored is not null, server.Ask("guildvericek", $"guildisim={name}").EndsWith(";3;"));
+        Assert.Equal(stored is not null, server.GuildIdOf(name) is var id && id != "" && id != server.GuildIdOf("Ad\u00E1"));
     }
 
     [Fact]
     public void A_player_has_one_guild_or_one_application_and_cannot_admit_himself()
     {
-        server.Apply("Eve", 1);
+        server.Apply("Eve", embers);
         server.Found("Eve", "Ashes");
 
-        Assert.Equal("1", server.Apply("Bob", 1, kabul: 1));
+        Assert.Equal("1", server.Apply("Bob", embers, kabul: 1));
+        var ashes = server.GuildIdOf("Ashes");
         Assert.All(
-            [server.Apply("Bob", 2), server.Apply("Eve", 1), server.Apply("Cem", 3), server.Apply("Stranger", 1)],
+            [server.Apply("Bob", ashes), server.Apply("Eve", embers), server.Apply("Cem", "3"), server.Apply("Stranger", embers)],
             body => Assert.Equal("hata1", body));
         server.Ask("reddetistek", "user_name=Bob&guild_name=Ashes");
 
-        Assert.Equal("Bob;0;20;", server.Ask("guildisteklerceklider", $"guild_id=1&{Embers}"));
+        Assert.Equal("Bob;0;20;", server.Ask("guildisteklerceklider", $"guild_id={embers}&{Embers}"));
         Assert.Equal("Ada;10;0;", server.Ask("guildmemberscek", Embers));
     }
 
@@ -126,16 +131,17 @@ public sealed class GuildTests : IDisposable
     [InlineData("klandanayril", "user_name=Dee")]
     [InlineData("klandanat", "id=Ada")]
     [InlineData("klandanat", "")]
-    [InlineData("expdonation", "isim=2&exp=499")]
-    [InlineData("expdonation", "isim=4&exp=900")]
+    [InlineData("expdonation", "isim={Bob}&exp=499")]
+    [InlineData("expdonation", "isim={Dee}&exp=900")]
     public void A_refusal_whose_body_the_game_ignores_has_status_409(string action, string fields)
     {
         server.Found("Eve", "Ashes");
-        Array.ForEach(["Bob", "Cem", "Dee"], name => server.Apply(name, 1));
+        Array.ForEach(["Bob", "Cem", "Dee"], name => server.Apply(name, embers));
         Array.ForEach(["Bob", "Cem"], name => server.Accept(name, "Embers"));
-        server.Ask("expdonation", "isim=2&exp=500");
+        server.Ask("expdonation", $"isim={server.IdOf("Bob")}&exp=500");
 
-        Assert.Equal(409, server.Send(action, fields).Status);
+        var named = fields.Replace("{Bob}", server.IdOf("Bob")).Replace("{Dee}", server.IdOf("Dee"));
+        Assert.Equal(409, server.Send(action, named).Status);
         Assert.Equal("Ada;10;0;Bob;20;500;Cem;30;0;", server.Ask("guildmemberscek", Embers));
         Assert.Equal("Embers;", server.Ask("guildaramacek", "id=Dee"));
     }
@@ -159,18 +165,18 @@ public sealed class GuildTests : IDisposable
     [InlineData("guildveriyazdir", "guild_id=", "")]
     [InlineData("guildexpveriler", "isim=Bob&guild_id=", ";")]
     [InlineData("guildmemberscount", "id=", "0;0;")]
-    [InlineData("expdonationcek", "isim=2", "0;")]
+    [InlineData("expdonationcek", "isim={Bob}", "0;")]
     [InlineData("guildarama", "guild_name=", "hata")]
     [InlineData("randomklancekmekontrol", "kullaniciadi=Bob", "")]
     [InlineData("duyurukontrol", "guild_name=", "hata1")]
     public void A_player_without_a_guild_gets_answers_that_his_screens_can_read(string action, string fields, string body) =>
-        Assert.Equal(body, server.Ask(action, fields));
+        Assert.Equal(body, server.Ask(action, fields.Replace("{Bob}", server.IdOf("Bob"))));
 
     [Fact]
     public void Lists_are_best_first_padded_and_no_longer_than_their_screens()
     {
         server.Found("Bob", "Ashes");
-        server.Ask("guildexpverilergonder", $"guild_id=2&{ProgressGroup(1, 5)}");
+        server.Ask("guildexpverilergonder", $"guild_id={server.GuildIdOf("Ashes")}&{ProgressGroup(1, 5)}");
         Assert.Equal(Padded("Ashes;1;Embers;1;", 14), server.Ask("guildlist"));
         Assert.Equal(Padded("Ashes;1;Bob;Embers;1;Ada;", 60), server.Ask("klansiralamaveriler"));
 

@@ -51,7 +51,7 @@ public sealed class HttpTests : IAsyncLifetime
 
         await PostAsync($"unity=guildexpverilergonder&kontrol=lider&guild_name=Embers&{string.Join('&', groups)}");
 
-        Assert.Equal(FormattableString.Invariant($"7;25000000;1000;10;{Bonus(1000)};{Bonus(1000)};{Bonus(1000)};"), (await PostAsync("unity=guildexpveriler&guild_id=1")).Body);
+        Assert.Equal(FormattableString.Invariant($"7;25000000;1000;10;{Bonus(1000)};{Bonus(1000)};{Bonus(1000)};"), (await PostAsync("unity=guildexpveriler&guild_name=Embers")).Body);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class PlayerTests : IDisposable
         server.Register("Çöl");
 
         Assert.Equal(expected, server.Register(name));
-        Assert.Equal(expected == "1", server.Ask("useridcekme", $"kullaniciadi={name}") == "2;;;");
+        Assert.Equal(expected == "1", server.IdOf(name) is var id && id != "" && id != server.IdOf("Çöl"));
     }
 
     /// <summary>Names typed beside a taken "Adá", and the one stored for each; null where it is refused.</summary>
@@ -67,7 +67,7 @@ public sealed class PlayerTests : IDisposable
 
         Assert.Equal(stored is null ? "hata1" : "1", server.Register(name));
         Assert.Equal(["Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("skorcekme")));
-        Assert.Equal(stored is not null, server.Ask("useridcekme", $"kullaniciadi={name}").StartsWith('2'));
+        Assert.Equal(stored is not null, server.IdOf(name) is var id && id != "" && id != server.IdOf("Ad\u00E1"));
     }
 
     [Fact]

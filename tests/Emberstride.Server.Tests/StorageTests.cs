@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static Emberstride.Server.Tests.Support.Requests;
 
 namespace Emberstride.Server.Tests;
 
@@ -11,14 +12,16 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void Players_and_guilds_outlive_a_restart()
     {
+        string identity;
         using (var first = new GameService(database.File))
         {
             first.Register("Ada", score: 10);
             first.Found("Ada", "Embers");
+            identity = first.Ask("useridcekme", "kullaniciadi=Ada");
         }
 
         using var second = new GameService(database.File);
-        Assert.Equal("1;Embers;1;", second.Ask("useridcekme", "kullaniciadi=Ada"));
+        Assert.Equal(identity, second.Ask("useridcekme", "kullaniciadi=Ada"));
         Assert.Equal("2", second.Rank("Stranger", 5));
     }
 
@@ -69,7 +72,7 @@ public sealed class StorageTests : IDisposable
         // As an older server stored them, just as they were sent: "Adé" in both spellings, "Zoë" decomposed, and a
         // name that is refused now.
         string[] names = ["Ade\u0301", "Ad\u00E9", "Zoe\u0308", "Eve\u200B"];
-        new GameService(database.File).Dispose();
+        database.Run(VersionOne.Tables);
         foreach (var name in names)
         {
             database.Run($"INSERT INTO players (name, name_key) VALUES ('{name}', '{name.ToUpperInvariant()}')");
@@ -89,9 +92,62 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("hata1", server.Found("Zoe\u0308", "CAF\u00C9"));
     }
 
+    [Fact]
+    public void A_restored_server_hands_out_again_none_of_the_ids_that_it_gave_since_the_backup()
+    {
+        string ada, embers, backup;
+        string[] since;
+        using (var running = new GameService(database.File, new Random(1)))
+        {
+            running.Register("Ada");
+            running.Found("Ada", "Embers");
+            (ada, embers) = (running.IdOf("Ada"), running.GuildIdOf("Embers"));
+            backup = database.Backup();
+            running.Register("Zed");
+            running.Found("Zed", "Ashes");
+            since = [running.IdOf("Zed"), running.GuildIdOf("Ashes")];
+        }
+
+        database.Restore(backup);
+
+        // Zed's draw rolls Ada's id first, and the guild's draw Embers' id, as another run's dice could.
+        using var restored = new GameService(database.File, new LoadedDice(2, long.Parse(ada), null, long.Parse(embers)));
+        restored.Register("Zed");
+        restored.Found("Zed", "Ashes");
+
+        Assert.Equal((ada, embers), (restored.IdOf("Ada"), restored.GuildIdOf("Embers")));
+        string[] drawn = [restored.IdOf("Zed"), restored.GuildIdOf("Ashes")];
+        Assert.Empty(drawn.Intersect([ada, embers, .. since]));
+        Assert.Equal($"{drawn[0]};Ashes;{drawn[1]};", restored.Ask("useridcekme", "kullaniciadi=Zed"));
+        Assert.All(drawn, id => Assert.InRange(long.Parse(id), 1, (1L << 53) - 1));
+    }
+
+    [Fact]
+    public void A_database_of_the_first_version_keeps_its_ids_and_its_order_of_arrival()
+    {
+        // Ids with gaps, as a deleted guild's row leaves them.
+        database.Run($"""
+            {VersionOne.Tables}
+            INSERT INTO players (id, name, name_key, score) VALUES (5, 'Ada', 'ADA', 10), (9, 'Bob', 'BOB', 10);
+            INSERT INTO guilds (id, name, name_key, leader_id) VALUES (4, 'Oak', 'OAK', 5), (8, 'Elm', 'ELM', 9);
+            INSERT INTO members (guild_id, player_id) VALUES (4, 5), (8, 9);
+            """);
+
+        // Cem and his guild come last, though the ids drawn for them are below the others.
+        using var server = new GameService(database.File, new LoadedDice(1, 9, 3, 8, 2));
+        server.Register("Cem", score: 10);
+        server.Found("Cem", "Ash");
+
+        Assert.Equal(["5;Oak;4;", "9;Elm;8;", "3;Ash;2;"], new[] { "Ada", "Bob", "Cem" }.Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")));
+        Assert.Equal(["Ada", "Bob", "Cem"], Names(server.Ask("skorcekme")));
+        Assert.Equal(Padded("Oak;1;Elm;1;Ash;1;", 14), server.Ask("guildlist"));
+        Assert.Equal("Oak;1;Ada;4;1;Elm;1;Bob;8;1;Ash;1;Cem;2;1;", server.Ask("randomklancekme"));
+        Assert.Equal(2L, database.Run("PRAGMA user_version"));
+    }
+
     [Theory]
     [InlineData(0)] // another program's
-    [InlineData(2)] // a later server's
+    [InlineData(3)] // a later server's
     public void A_database_with_another_schema_is_refused_and_left_alone(int version)
     {
         database.Run($"CREATE TABLE other (x); PRAGMA user_version = {version}");

@@ -21,16 +21,18 @@ internal sealed class GuildDirectory(Database db)
     /// <summary>Picked at random but shown oldest first, so that a small server's guilds keep their slots.</summary>
     public Reply Suggestions()
     {
-        var picked = db.Rows($"SELECT id FROM guilds ORDER BY random() LIMIT {SuggestionCount}", row => row.GetInt64(0));
-        return Reply.List([.. picked.Order().SelectMany(Summary)]);
+        var picked = db.Rows(
+            $"SELECT id FROM (SELECT id, arrival FROM guilds ORDER BY random() LIMIT {SuggestionCount}) ORDER BY arrival",
+            row => row.GetInt64(0));
+        return Reply.List([.. picked.SelectMany(Summary)]);
     }
 
     public Reply List() => Reply.List(
-        db.Cells($"SELECT name, level FROM guilds ORDER BY level DESC, experience DESC, id LIMIT {ListRows}"),
+        db.Cells($"SELECT name, level FROM guilds ORDER BY level DESC, experience DESC, arrival LIMIT {ListRows}"),
         padTo: 2 * ListRows);
 
     public Reply Ranking() => Reply.List(
-        db.Cells($"SELECT name, level, leader FROM guild_overview ORDER BY level DESC, experience DESC, id LIMIT {RankingRows}"),
+        db.Cells($"SELECT name, level, leader FROM guild_overview ORDER BY level DESC, experience DESC, arrival LIMIT {RankingRows}"),
         padTo: 3 * RankingRows);
 
     private List<object> Summary(long guild) =>

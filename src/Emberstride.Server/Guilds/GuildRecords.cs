@@ -1,7 +1,7 @@
 namespace Emberstride.Server.Guilds;
 
 /// <summary>Founding and deleting a guild, and the record that heads its screen.</summary>
-internal sealed class GuildRecords(Database db)
+internal sealed class GuildRecords(Database db, NewIds ids)
 {
     private const int MaxNameLength = 20;
 
@@ -14,12 +14,19 @@ internal sealed class GuildRecords(Database db)
             return Reply.Refused;
         }
 
-        db.Execute($"INSERT INTO guilds (name, name_key, leader_id) VALUES ({name}, {Words.Key(name)}, {founder})");
-        Members.Seat(db, founder, db.GuildLedBy(founder));
+        var guild = ids.Guild();
+        db.Execute($"""
+            INSERT INTO guilds (id, arrival, name, name_key, leader_id)
+            VALUES ({guild}, (SELECT ifnull(max(arrival), 0) + 1 FROM guilds), {name}, {Words.Key(name)}, {founder})
+            """);
+        Members.Seat(db, founder, guild);
         return Reply.Done;
     }
 
-    /// <summary>Its memberships, applications, announcements and chat go with it.</summary>
+    /// <summary>
+    /// Its memberships, applications, announcements and chat go with it. A running game may hold its id still, which a
+    /// new guild draws only by a chance of one in nine thousand million million.
+    /// </summary>
     public Reply Delete(Form form) =>
         db.Execute($"DELETE FROM guilds WHERE id = {db.GuildNamed(form.Text("guild_name"))}") > 0 ? Reply.Done : Reply.NotFound;
 

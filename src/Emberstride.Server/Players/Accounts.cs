@@ -1,7 +1,7 @@
 namespace Emberstride.Server.Players;
 
 /// <summary>Registration, identity and the check for a blocked account.</summary>
-internal sealed class Accounts(Database db, ScoreLadder ladder)
+internal sealed class Accounts(Database db, ScoreLadder ladder, NewIds ids)
 {
     private const int MaxNameLength = 13;
 
@@ -15,7 +15,10 @@ internal sealed class Accounts(Database db, ScoreLadder ladder)
             return Reply.Refused;
         }
 
-        db.Execute($"INSERT INTO players (name, name_key, score, prestiges) VALUES ({name}, {Words.Key(name)}, {score}, {prestiges})");
+        db.Execute($"""
+            INSERT INTO players (id, arrival, name, name_key, score, prestiges)
+            VALUES ({ids.Player()}, (SELECT ifnull(max(arrival), 0) + 1 FROM players), {name}, {Words.Key(name)}, {score}, {prestiges})
+            """);
         ladder.Add(score);
         return Reply.Done;
     }

@@ -35,6 +35,6 @@ internal sealed class Scores(Database db, ScoreLadder ladder)
     }
 
     public Reply Leaderboard() => Reply.List(
-        db.Cells($"SELECT name, score, prestiges FROM players ORDER BY score DESC, id LIMIT {LeaderboardRows}"),
+        db.Cells($"SELECT name, score, prestiges FROM players ORDER BY score DESC, arrival LIMIT {LeaderboardRows}"),
         padTo: 3 * LeaderboardRows);
 }

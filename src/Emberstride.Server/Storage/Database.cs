@@ -16,7 +16,10 @@ internal sealed class Database : IDisposable
 
     private Database(SqliteConnection connection) => this.connection = connection;
 
-    /// <summary>Raised when a transaction has failed, for whoever mirrors the tables in memory.</summary>
+    /// <summary>Raised when a transaction has been committed, for whoever mirrors the tables in memory.</summary>
+    public event Action? Committed;
+
+    /// <summary>Raised when a transaction has failed and left the tables as they were before it.</summary>
     public event Action? RolledBack;
 
     /// <summary>Changes whenever another connection, such as an operator's shell, has written to the file.</summary>
@@ -75,23 +78,32 @@ internal sealed class Database : IDisposable
     public T InTransaction<T>(Func<T> work)
     {
         Execute($"BEGIN IMMEDIATE");
+        T result;
         try
         {
-            var result = work();
+            result = work();
             Execute($"COMMIT");
-            return result;
         }
         catch
         {
-            // After some errors, such as a full disk, SQLite has rolled back by itself.
-            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            try
             {
-                Execute($"ROLLBACK");
+                // After some errors, such as a full disk, SQLite has rolled back by itself.
+                if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                {
+                    Execute($"ROLLBACK");
+                }
+            }
+            finally
+            {
+                RolledBack?.Invoke();
             }
 
-            RolledBack?.Invoke();
             throw;
         }
+
+        Committed?.Invoke();
+        return result;
     }
 
     /// <returns>The number of rows changed.</returns>

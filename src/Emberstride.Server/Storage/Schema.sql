@@ -1,18 +1,21 @@
+-- The ids of players and guilds are drawn at random (NewIds.cs): a running game holds them, and counting up would
+-- hand them out again after a backup is restored. "arrival" counts up instead, and tells who came first.
 CREATE TABLE players (
-    id        INTEGER PRIMARY KEY AUTOINCREMENT,
+    id        INTEGER PRIMARY KEY,
     name      TEXT NOT NULL UNIQUE,
     name_key  TEXT NOT NULL UNIQUE, -- the name in upper case
     score     REAL NOT NULL DEFAULT 0,
     prestiges REAL NOT NULL DEFAULT 0,
     minutes   REAL NOT NULL DEFAULT 0,
     gems      REAL NOT NULL DEFAULT 0,
-    blocked   INTEGER NOT NULL DEFAULT 0
+    blocked   INTEGER NOT NULL DEFAULT 0,
+    arrival   INTEGER NOT NULL DEFAULT 0 -- a default, as the step from version 1 needs one
 ) STRICT;
-CREATE INDEX players_by_score ON players (score DESC);
+CREATE UNIQUE INDEX players_by_arrival ON players (arrival);
+CREATE INDEX players_by_score ON players (score DESC, arrival);
 
--- AUTOINCREMENT, because a running game keeps the id of a deleted guild: it must never come to name another.
 CREATE TABLE guilds (
-    id               INTEGER PRIMARY KEY AUTOINCREMENT,
+    id               INTEGER PRIMARY KEY,
     name             TEXT NOT NULL,
     name_key         TEXT NOT NULL UNIQUE,
     leader_id        INTEGER NOT NULL UNIQUE REFERENCES players,
@@ -22,9 +25,11 @@ CREATE TABLE guilds (
     seats            INTEGER NOT NULL DEFAULT 3,
     bonus_1          REAL NOT NULL DEFAULT 0,
     bonus_2          REAL NOT NULL DEFAULT 0,
-    bonus_3          REAL NOT NULL DEFAULT 0
+    bonus_3          REAL NOT NULL DEFAULT 0,
+    arrival          INTEGER NOT NULL DEFAULT 0
 ) STRICT;
-CREATE INDEX guilds_by_progress ON guilds (level DESC, experience DESC);
+CREATE UNIQUE INDEX guilds_by_arrival ON guilds (arrival);
+CREATE INDEX guilds_by_progress ON guilds (level DESC, experience DESC, arrival);
 
 -- In the four tables below, the id gives the order of arrival.
 CREATE TABLE members (

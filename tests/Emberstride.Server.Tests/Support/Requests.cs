@@ -32,7 +32,15 @@ public static class Requests
     public static string Found(this GameService service, string leader, string guild) =>
         service.Ask("guildkur", $"tag=tag&guildisim={guild}&guildlevel=1&liderismi={leader}&user_id=1&max_members=3");
 
-    public static string Apply(this GameService service, string name, int guildId, int kabul = 0) =>
+    /// <summary>The id that the server gave the player, as the game asks for it; empty for none.</summary>
+    public static string IdOf(this GameService service, string name) =>
+        service.Ask("useridcekme", $"kullaniciadi={name}").Split(';')[0];
+
+    /// <summary>The id of the guild, from its record; empty for none.</summary>
+    public static string GuildIdOf(this GameService service, string guild) =>
+        service.Ask("guildvericek", $"guildisim={guild}").Split(';') is [_, _, _, _, var id, ..] ? id : "";
+
+    public static string Apply(this GameService service, string name, string guildId, int kabul = 0) =>
         service.Ask("guildkatil", $"kullaniciadi={name}&user_id=1&guildisim=any&guildid={guildId}&user_level=0&kabul={kabul}");
 
     public static int Accept(this GameService service, string name, string guild) =>

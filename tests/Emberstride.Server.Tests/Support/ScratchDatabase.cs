@@ -17,5 +17,24 @@ public sealed class ScratchDatabase : IDisposable
         return command.ExecuteScalar();
     }
 
+    /// <summary>Copies the database, as the operator's backup does while the server runs.</summary>
+    public string Backup()
+    {
+        var copy = Path.Combine(folder.FullName, "backup.db");
+        using var source = new SqliteConnection($"Data Source={File};Pooling=false");
+        using var target = new SqliteConnection($"Data Source={copy};Pooling=false");
+        source.Open();
+        source.BackupDatabase(target);
+        return copy;
+    }
+
+    /// <summary>As the operator restores a backup: with the server stopped, its log of recent changes goes.</summary>
+    public void Restore(string backup)
+    {
+        System.IO.File.Delete(File + "-wal");
+        System.IO.File.Delete(File + "-shm");
+        System.IO.File.Copy(backup, File, overwrite: true);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 }

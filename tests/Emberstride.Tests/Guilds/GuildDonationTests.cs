@@ -60,7 +60,7 @@ public class GuildDonationTests
     [Fact]
     public void A_donation_waits_for_the_donated_total_and_is_sent_once_on_top_of_what_others_gave_meanwhile()
     {
-        server.Network.Ask("expdonation", ("isim", "1"), ("exp", "700"));
+        server.Network.Ask("expdonation", ("isim", server.IdOf("Ada")), ("exp", "700"));
         server.Drop("expdonationcek");
         var player = server.Leader(100);
         Donate(player).Wait(5);

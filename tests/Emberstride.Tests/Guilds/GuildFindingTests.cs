@@ -25,7 +25,9 @@ public class GuildFindingTests
         server.Network.FoundGuild("Elm", "Eve");
         var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Suggestion 2/Apply", "Suggestion 1/Apply");
 
-        Assert.Equal("kullaniciadi=Bob&user_id=3&guildisim=Elm&guildid=2&user_level=0&kabul=0", server.Sent("guildkatil")[0]);
+        Assert.Equal(
+            $"kullaniciadi=Bob&user_id={server.IdOf("Bob")}&guildisim=Elm&guildid={server.GuildIdOf("Elm")}&user_level=0&kabul=0",
+            server.Sent("guildkatil")[0]);
         Assert.Equal("guild_name=Oak&guild_name2=Elm&kullaniciadi=Bob", server.Sent("randomklancekmekontrol")[^1]);
         Assert.Equal(GuildSystem.NotAppliedColour, player.Find<Image>("Suggestion 1").Tint);
         Assert.Equal(GuildSystem.AppliedColour, player.Find<Image>("Suggestion 2").Tint);
@@ -45,7 +47,9 @@ public class GuildFindingTests
         player.Type("Search", "Elm");
         player.Choose("Result/Apply", "Result/Withdraw");
 
-        Assert.Equal(["kullaniciadi=Bob&user_id=2&guildisim=Oak&guildid=1&user_level=0&kabul=0"], server.Sent("guildkatil"));
+        Assert.Equal(
+            [$"kullaniciadi=Bob&user_id={server.IdOf("Bob")}&guildisim=Oak&guildid={server.GuildIdOf("Oak")}&user_level=0&kabul=0"],
+            server.Sent("guildkatil"));
         Assert.Equal(["user_name=Bob&guild_name=Oak"], server.Sent("reddetistek"));
         Assert.Equal("", server.Network.Ask("guildaramacek", ("id", "Bob")).Body);
         Assert.True(player.Sees("Result/Apply"));
@@ -74,8 +78,8 @@ public class GuildFindingTests
         AssertAt(0.1, () => player.Store.GetFloat(klankontrol.Key) == 1);
         AssertAt(0.6, () => server.Sent("guildkatil").Count > 0);
         AssertAt(0.9, () => !player.Sees("Create a Guild"));
-        Assert.Equal(["tag=tag&guildisim=Elm&guildlevel=1&liderismi=Bob&user_id=2&max_members=3"], server.Sent("guildkur"));
-        Assert.EndsWith("guildisim=Elm&guildid=2&user_level=0&kabul=1", server.Sent("guildkatil").Single());
+        Assert.Equal([$"tag=tag&guildisim=Elm&guildlevel=1&liderismi=Bob&user_id={server.IdOf("Bob")}&max_members=3"], server.Sent("guildkur"));
+        Assert.EndsWith($"guildisim=Elm&guildid={server.GuildIdOf("Elm")}&user_level=0&kabul=1", server.Sent("guildkatil").Single());
         Assert.Equal("Elm", sıralama.guild_name);
 
         void AssertAt(double seconds, Func<bool> happened)
@@ -103,8 +107,8 @@ public class GuildFindingTests
     public void A_guild_is_founded_under_its_name_as_the_server_stores_it(string typed, string name)
     {
         Naming(typed).Choose("Create");
-        Assert.Equal([$"tag=tag&guildisim={name}&guildlevel=1&liderismi=Bob&user_id=2&max_members=3"], server.Sent("guildkur"));
-        Assert.EndsWith($"guildisim={name}&guildid=2&user_level=0&kabul=1", server.Sent("guildkatil").Single());
+        Assert.Equal([$"tag=tag&guildisim={name}&guildlevel=1&liderismi=Bob&user_id={server.IdOf("Bob")}&max_members=3"], server.Sent("guildkur"));
+        Assert.EndsWith($"guildisim={name}&guildid={server.GuildIdOf(name)}&user_level=0&kabul=1", server.Sent("guildkatil").Single());
         Assert.Equal(name, sıralama.guild_name);
     }
 

@@ -44,7 +44,7 @@ public class GuildNewsTests
         server.Mend("guildchatekleme");
         Assert.Equal("", player.Choose("Send", "Send").TextOf("Message"));
         Assert.Equal(
-            "guild_id=1&mesaj_tarih=14/3/2030&guild_name=Oak&kullanici_name=Ada&kullanici_mesaj=Hello", server.Sent("guildchatekleme")[^1]);
+            $"guild_id={server.GuildIdOf("Oak")}&mesaj_tarih=14/3/2030&guild_name=Oak&kullanici_name=Ada&kullanici_mesaj=Hello", server.Sent("guildchatekleme")[^1]);
         Assert.Single(server.Sent("guilddeletemesaj"));
     }
 

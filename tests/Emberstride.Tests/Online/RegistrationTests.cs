@@ -219,7 +219,7 @@ public class RegistrationTests
 
         wire.EveryReply = null;
         player.Wait(2);
-        Assert.Equal((false, "1"), (player.Sees("Registration"), sıralama.user_id));
+        Assert.Equal((false, wire.IdOf("Ada")), (player.Sees("Registration"), sıralama.user_id));
         Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
     }
 
@@ -238,7 +238,7 @@ public class RegistrationTests
         player = new Player(save, wire.Network, settings: Shared);
         player.Wait(3);
         Assert.False(player.Sees("Registration"));
-        Assert.Equal(("1", 1), (sıralama.user_id, wire.Sent("kayitolma").Count));
+        Assert.Equal((wire.IdOf("Ada"), 1), (sıralama.user_id, wire.Sent("kayitolma").Count));
         Assert.Equal(["kullaniciadi=Ada"], wire.Sent("skorupdate").Select(form => form.Split('&')[0]));
     }
 
@@ -248,14 +248,16 @@ public class RegistrationTests
         var player = new Player(SettledOnShared("Ade\u0301", id: "4"), wire.Network, settings: Shared);
         player.Wait(4);
         Assert.Equal(["kullaniciadi=Ad\u00E9&skor=0&prestige=0"], wire.Sent("kayitolma"));
-        Assert.Equal(("Ad\u00E9", "1", false), (isimkayit.kullaniciadi, sıralama.user_id, player.Sees("Registration")));
+        Assert.Equal(("Ad\u00E9", wire.IdOf("Ad\u00E9"), false), (isimkayit.kullaniciadi, sıralama.user_id, player.Sees("Registration")));
     }
 
     [Fact]
     public void A_name_that_somebody_else_holds_here_is_asked_for_again_and_kept_for_a_server_restored_once_more()
     {
         // A backup from before he registered was restored, and somebody else has taken the name since.
-        var save = SettledOnShared("Ada", id: "1");
+        var restored = new Wiretap();
+        restored.Network.Register("Ada");
+        var save = SettledOnShared("Ada", id: restored.IdOf("Ada"));
         wire.Network.Register("Bran");
         wire.Network.Register("Ada", prestiges: 4);
         for (var launch = 0; launch < 2; launch++)
@@ -273,11 +275,9 @@ public class RegistrationTests
         Assert.Equal(["kullaniciadi=Ada"], Naming.SelectMany(wire.Sent).Distinct());
 
         // The backup of after his registration is back.
-        var restored = new Wiretap();
-        restored.Network.Register("Ada");
         var again = new Player(save, restored.Network, settings: Shared);
         again.Wait(3);
-        Assert.Equal((false, "1"), (again.Sees("Registration"), sıralama.user_id));
+        Assert.Equal((false, restored.IdOf("Ada")), (again.Sees("Registration"), sıralama.user_id));
         Assert.Equal(["id=Ada"], restored.Sent("skorversiyonkontrol"));
     }
 

@@ -31,6 +31,12 @@ public class Wiretap
     /// <summary>Every request to the game server, as "action: fields".</summary>
     public List<string> SentToServer() => [.. calls.Where(call => call.Form is [_, ..]).Select(call => $"{ActionOf(call)}: {FieldsOf(call)}")];
 
+    /// <summary>The id that the server has drawn for the player.</summary>
+    public string IdOf(string name) => Network.Ask("useridcekme", ("kullaniciadi", name)).Body.Split(';')[0];
+
+    /// <summary>The id that the server has drawn for the guild.</summary>
+    public string GuildIdOf(string guild) => GuildRecord.In(Network.Ask("guildvericek", ("guildisim", guild)).Body.Split(';')).Id!;
+
     public void Answer(string action, HttpReply reply) => answers[action] = _ => Task.FromResult(reply);
 
     public void Answer(string action, string body, int status = 200) => Answer(action, new HttpReply(status, body));

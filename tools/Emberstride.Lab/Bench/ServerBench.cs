@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using Emberstride.Server;
 
 namespace Emberstride.Lab;
@@ -11,6 +12,9 @@ internal static class ServerBench
 
     private static readonly TimeSpan Round = TimeSpan.FromSeconds(2);
 
+    /// <summary>A form that the server refuses without looking for a guild, as any client may send between kills.</summary>
+    private static readonly Sent Refused = new([new("unity", "guildexpverilergonder"), new("guildmaxexp", "0")], HttpStatusCode.BadRequest);
+
     public static void Run(Figures figures)
     {
         using var folder = new TempFolder();
@@ -19,12 +23,16 @@ internal static class ServerBench
         var handler = new SocketsHttpHandler { MaxConnectionsPerServer = Connections, UseProxy = false };
         using var client = new HttpClient(handler) { BaseAddress = address };
 
-        var probe = Measure(client, _ => []);
+        var probe = Measure(client, _ => new([]));
         var kills = Measure(client, turn => KillRequest(scores, upload: turn % 2 == 0));
+        var amongRefusals = Measure(client, turn => turn % 3 == 2 ? Refused : KillRequest(scores, upload: turn % 3 == 0));
         Figures.Note("server, empty probe", $"{probe.PerSecond:0} requests a second");
         Figures.Note("server, a kill's two requests", $"{kills.PerSecond:0} requests a second");
+        Figures.Note("server, a kill's two requests and a refused form", $"{amongRefusals.PerSecond:0} requests a second");
         figures.AtLeast("server, kills as a share of the probe", kills.PerSecond / probe.PerSecond, 0.1);
         figures.AtMost("server, p99 of kills", kills.P99, 25, "ms");
+        figures.AtLeast("server, kills among refused forms as a share of the probe", amongRefusals.PerSecond / probe.PerSecond, 0.1);
+        figures.AtMost("server, p99 of kills among refused forms", amongRefusals.P99, 25, "ms");
     }
 
     private static int[] Seed(string database)
@@ -38,18 +46,18 @@ internal static class ServerBench
     }
 
     /// <summary>From any player of the table, and with a score that has really risen.</summary>
-    private static KeyValuePair<string, string>[] KillRequest(int[] scores, bool upload)
+    private static Sent KillRequest(int[] scores, bool upload)
     {
         var player = Random.Shared.Next(Players);
         var score = Interlocked.Add(ref scores[player], 25);
         KeyValuePair<string, string>[] both = [new("kullaniciadi", $"hero{player}"), new("skor", $"{score}"), new("skorupdates", "314120")];
-        return upload
+        return new(upload
             ? [new("unity", "skorupdate"), .. both, new("prestige", "3"), new("sure", "240"), new("elmas", "50")]
-            : [new("unity", "yenirankcekme"), .. both];
+            : [new("unity", "yenirankcekme"), .. both]);
     }
 
     /// <summary>The medians of three rounds, after one to warm up.</summary>
-    private static (double PerSecond, double P99) Measure(HttpClient client, Func<int, KeyValuePair<string, string>[]> form)
+    private static (double PerSecond, double P99) Measure(HttpClient client, Func<int, Sent> request)
     {
         SortedTimesOfARound();
         List<double>[] rounds = [SortedTimesOfARound(), SortedTimesOfARound(), SortedTimesOfARound()];
@@ -69,12 +77,16 @@ internal static class ServerBench
             for (var running = Stopwatch.StartNew(); running.Elapsed < Round;)
             {
                 var start = running.Elapsed;
-                using var reply = await client.PostAsync("main3.php", new FormUrlEncodedContent(form(times.Count)));
-                reply.EnsureSuccessStatusCode();
+                var (form, status) = request(times.Count);
+                using var reply = await client.PostAsync("main3.php", new FormUrlEncodedContent(form));
+                if (reply.StatusCode != status) throw new HttpRequestException($"The server answered {reply.StatusCode}, not {status}.");
                 times.Add((running.Elapsed - start).TotalMilliseconds);
             }
 
             return times;
         }
     }
+
+    /// <summary>A form, and the status that the server must answer it with.</summary>
+    private readonly record struct Sent(KeyValuePair<string, string>[] Form, HttpStatusCode Status = HttpStatusCode.OK);
 }

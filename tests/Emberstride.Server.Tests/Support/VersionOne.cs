@@ -1,0 +1,73 @@
+namespace Emberstride.Server.Tests.Support;
+
+/// <summary>The tables of a database that the first version of the server made, whose ids counted up.</summary>
+public static class VersionOne
+{
+    public const string Tables = """
+        CREATE TABLE players (
+            id        INTEGER PRIMARY KEY AUTOINCREMENT,
+            name      TEXT NOT NULL UNIQUE,
+            name_key  TEXT NOT NULL UNIQUE, -- the name in upper case
+            score     REAL NOT NULL DEFAULT 0,
+            prestiges REAL NOT NULL DEFAULT 0,
+            minutes   REAL NOT NULL DEFAULT 0,
+            gems      REAL NOT NULL DEFAULT 0,
+            blocked   INTEGER NOT NULL DEFAULT 0
+        ) STRICT;
+        CREATE INDEX players_by_score ON players (score DESC);
+
+        -- AUTOINCREMENT, because a running game keeps the id of a deleted guild: it must never come to name another.
+        CREATE TABLE guilds (
+            id               INTEGER PRIMARY KEY AUTOINCREMENT,
+            name             TEXT NOT NULL,
+            name_key         TEXT NOT NULL UNIQUE,
+            leader_id        INTEGER NOT NULL UNIQUE REFERENCES players,
+            level            INTEGER NOT NULL DEFAULT 1,
+            experience       REAL NOT NULL DEFAULT 0,     -- within the current level
+            level_experience REAL NOT NULL DEFAULT 25000, -- completes the current level
+            seats            INTEGER NOT NULL DEFAULT 3,
+            bonus_1          REAL NOT NULL DEFAULT 0,
+            bonus_2          REAL NOT NULL DEFAULT 0,
+            bonus_3          REAL NOT NULL DEFAULT 0
+        ) STRICT;
+        CREATE INDEX guilds_by_progress ON guilds (level DESC, experience DESC);
+
+        -- In the four tables below, the id gives the order of arrival.
+        CREATE TABLE members (
+            id        INTEGER PRIMARY KEY,
+            guild_id  INTEGER NOT NULL REFERENCES guilds ON DELETE CASCADE,
+            player_id INTEGER NOT NULL UNIQUE REFERENCES players ON DELETE CASCADE,
+            donated   REAL NOT NULL DEFAULT 0
+        ) STRICT;
+        CREATE INDEX members_by_guild ON members (guild_id);
+
+        CREATE TABLE applications (
+            id        INTEGER PRIMARY KEY,
+            guild_id  INTEGER NOT NULL REFERENCES guilds ON DELETE CASCADE,
+            player_id INTEGER NOT NULL UNIQUE REFERENCES players ON DELETE CASCADE
+        ) STRICT;
+        CREATE INDEX applications_by_guild ON applications (guild_id);
+
+        CREATE TABLE announcements (
+            id       INTEGER PRIMARY KEY,
+            guild_id INTEGER NOT NULL REFERENCES guilds ON DELETE CASCADE,
+            title    TEXT NOT NULL,
+            body     TEXT NOT NULL
+        ) STRICT;
+        CREATE INDEX announcements_by_guild ON announcements (guild_id);
+
+        CREATE TABLE chat (
+            id       INTEGER PRIMARY KEY,
+            guild_id INTEGER NOT NULL REFERENCES guilds ON DELETE CASCADE,
+            sent_on  TEXT NOT NULL,
+            author   TEXT NOT NULL,
+            message  TEXT NOT NULL
+        ) STRICT;
+        CREATE INDEX chat_by_guild ON chat (guild_id);
+
+        CREATE VIEW guild_overview AS
+        SELECT guilds.*, players.name AS leader, (SELECT count(*) FROM members WHERE guild_id = guilds.id) AS member_count
+        FROM guilds JOIN players ON players.id = guilds.leader_id;
+        PRAGMA user_version = 1;
+        """;
+}
