@@ -7,13 +7,7 @@ namespace Emberstride.Server.Guilds;
 internal readonly record struct GuildProgress(
     float Level, float Experience, float LevelExperience, float Seats, float Bonus1, float Bonus2, float Bonus3)
 {
-    public const int MaxSeats = 10;
-
-    /// <summary>The game's own bound, which keeps a donation's form small. What is left over stays as experience.</summary>
-    public const int MostLevelsAtOnce = 4000;
-
-    private const float ExperiencePerLevel = 25_000;
-    private const float BonusPerLevel = 0.001f;
+    private const int MostLevelsAtOnce = GuildLevels.MostAtOnce;
 
     /// <summary>As many as the game writes of a number.</summary>
     private const int SignificantDigits = 7;
@@ -90,15 +84,15 @@ internal readonly record struct GuildProgress(
         return off <= halfUnit * (1 + 1e-9);
     }
 
-    // Each sum goes through a float, as the game's does.
+    // The game's own steps.
     private GuildProgress Next() => this with
     {
-        Level = Level + 1f,
-        LevelExperience = LevelExperience + ExperiencePerLevel,
-        Seats = Seats < MaxSeats ? Seats + 1 : Seats,
-        Bonus1 = Bonus1 + BonusPerLevel,
-        Bonus2 = Bonus2 + BonusPerLevel,
-        Bonus3 = Bonus3 + BonusPerLevel,
+        Level = GuildLevels.NextLevel(Level),
+        LevelExperience = GuildLevels.NextLevelExperience(LevelExperience),
+        Seats = GuildLevels.NextSeats(Seats),
+        Bonus1 = GuildLevels.NextBonus(Bonus1),
+        Bonus2 = GuildLevels.NextBonus(Bonus2),
+        Bonus3 = GuildLevels.NextBonus(Bonus3),
     };
 
     /// <summary>The last group of a donation, as sent.</summary>

@@ -3,8 +3,6 @@ namespace Emberstride.Server.Guilds;
 /// <summary>Founding and deleting a guild, and the record that heads its screen.</summary>
 internal sealed class GuildRecords(Database db)
 {
-    private const int MaxNameLength = 20;
-
     /// <summary>Seats the founder at once, so that no guild is ever empty, however late his own join arrives.</summary>
     public Reply Found(Form form)
     {
@@ -14,7 +12,10 @@ internal sealed class GuildRecords(Database db)
             return Reply.Refused;
         }
 
-        db.Execute($"INSERT INTO guilds (name, name_key, leader_id) VALUES ({name}, {Words.Key(name)}, {founder})");
+        db.Execute($"""
+            INSERT INTO guilds (name, name_key, leader_id, level_experience, seats)
+            VALUES ({name}, {NameRule.Key(name)}, {founder}, {GuildLevels.FirstLevelExperience}, {GuildLevels.FirstSeats})
+            """);
         Members.Seat(db, founder, db.GuildLedBy(founder));
         return Reply.Done;
     }
@@ -41,5 +42,5 @@ internal sealed class GuildRecords(Database db)
     /// The name to store, unless it is no name or is taken. A search that found "hata" would read as one that found nothing.
     /// </summary>
     private string? Available(string typed) =>
-        Words.Name(typed, MaxNameLength) is { } name && name != Reply.NotFound.Body && db.GuildNamed(typed) is null ? name : null;
+        Words.Name(typed, NameLength.Guild) is { } name && name != Reply.NotFound.Body && db.GuildNamed(typed) is null ? name : null;
 }

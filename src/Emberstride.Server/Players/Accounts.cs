@@ -3,19 +3,17 @@ namespace Emberstride.Server.Players;
 /// <summary>Registration, identity and the check for a blocked account.</summary>
 internal sealed class Accounts(Database db, ScoreLadder ladder)
 {
-    private const int MaxNameLength = 13;
-
     public Reply Register(Form form)
     {
         var typed = form.Text("kullaniciadi");
         var score = form.Score();
         var prestiges = form.Number("prestige");
-        if (Words.Name(typed, MaxNameLength) is not { } name || db.IsPlayerNameTaken(typed))
+        if (Words.Name(typed, NameLength.Player) is not { } name || db.IsPlayerNameTaken(typed))
         {
             return Reply.Refused;
         }
 
-        db.Execute($"INSERT INTO players (name, name_key, score, prestiges) VALUES ({name}, {Words.Key(name)}, {score}, {prestiges})");
+        db.Execute($"INSERT INTO players (name, name_key, score, prestiges) VALUES ({name}, {NameRule.Key(name)}, {score}, {prestiges})");
         ladder.Add(score);
         return Reply.Done;
     }
