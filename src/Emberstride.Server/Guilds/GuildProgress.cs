@@ -12,6 +12,9 @@ internal readonly record struct GuildProgress(
     /// <summary>As many as the game writes of a number.</summary>
     private const int SignificantDigits = 7;
 
+    /// <summary>Below this, seven digits write every level exactly.</summary>
+    private const double ExactLevels = 1e7;
+
     /// <summary>
     /// What the donation whose form this is makes of this state: the levels that its last group shows, with their sums
     /// done here, and the experience that it sent.
@@ -22,17 +25,25 @@ internal readonly record struct GuildProgress(
     {
         var sent = new Group(form);
         var fits = Following(sent.Level).Where(step => sent.Fits(step.State, step.Levels)).ToList();
+        var overtaken = sent.Level < Level;
+        if (sent.Level >= ExactLevels)
+        {
+            // Seven digits write a run of levels as one number, and the groups tell them apart: the game sends one for
+            // each level gained and then the last. A donation that went on from this state has one for each level up to
+            // the state that it reached. Any other number means that it was worked out from a state that another
+            // member's donation has overtaken since, and which level it reached cannot be told.
+            overtaken = overtaken || fits.Count > 0 || Agrees(sent.Level, Level);
+            fits = fits.FindAll(step => step.Levels == form.Count("guildlevel") - 1);
+        }
+
         if (fits.Count == 0)
         {
-            return sent.Level < Level && !Agrees(sent.Level, Level)
+            return overtaken
                 ? null
                 : throw new BadFormException("The last group does not follow from the guild's state by 0 to 4000 levels.");
         }
 
-        // The game sends a group for each level gained and then the last one, which tells apart levels that seven
-        // digits cannot.
-        var levelsInForm = form.Count("guildlevel") - 1;
-        var (reached, levels) = fits[Math.Max(fits.FindIndex(step => step.Levels == levelsInForm), 0)];
+        var (reached, levels) = fits[0];
 
         // Less experience at the same level is where the guild stood before another member's donation.
         if (levels == 0 && sent.ExperienceRead < Experience)
