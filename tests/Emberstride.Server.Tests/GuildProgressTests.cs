@@ -52,6 +52,7 @@ public sealed class GuildProgressTests : IDisposable
     [Theory]
     [InlineData(3, 200, "200;75000;3;5;")]
     [InlineData(4, 0, "0;100000;4;6;")]
+    [InlineData(4, 100_000.04, "100000;100000;4;6;")] // seven digits over the level's experience
     [InlineData(8, 24_999, "24999;200000;8;10;")]
     [InlineData(12, 7, "7;300000;12;10;")]
     [InlineData(4003, 1e30, "1E+30;100075000;4003;10;")]

@@ -97,13 +97,24 @@ public sealed class GuildTests : IDisposable
 
     [Theory]
     [MemberData(nameof(PlayerTests.LookAlikes), MemberType = typeof(PlayerTests))]
-    public void A_guild_name_that_could_pass_for_another_is_refused(string name, string? stored)
+    public void A_guild_name_that_could_pass_for_another_is_refused(string name, NameFault? fault, string? stored)
     {
+        Assert.Equal(fault, NameRule.Fault(NameRule.Composed(name), NameLength.Guild));
         server.Found("Bob", "Ad\u00E1");
 
         Assert.Equal(stored is null ? "hata1" : "1", server.Found("Cem", name));
         Assert.Equal(["Embers", "Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("klansiralamaveriler")));
         Assert.Equal(stored is not null, server.GuildIdOf(name) is var id && id != "" && id != server.GuildIdOf("Ad\u00E1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayerTests.InOtherCase), MemberType = typeof(PlayerTests))]
+    public void A_guild_name_is_taken_and_found_in_any_case(string taken, string name)
+    {
+        server.Found("Bob", taken);
+
+        Assert.Equal("hata1", server.Found("Cem", name));
+        Assert.StartsWith($"{taken};1;Bob;", server.Ask("guildarama", $"guild_name={name}"));
     }
 
     [Fact]
@@ -196,14 +207,14 @@ public sealed class GuildTests : IDisposable
     {
         server.Announce("Embers", "a;b", "first");
         server.Announce("Embers", "a;b", "two\r\nlines");
-        server.Announce("Embers", new string('t', 29) + "🔥", new string('x', 201));
+        server.Announce("Embers", new string('t', 29) + "🔥🔥", new string('x', 201));
         Assert.Equal("hata1", server.Ask("duyurukontrol", Embers));
         Assert.Equal("hata1", server.Announce("Embers", "fourth", ""));
 
         server.Ask("duyurusilmeklan", Embers);
         server.Ask("duyurusilmeklan", $"{Embers}&duyuru_name=a,b");
 
-        Assert.Equal($"a,b;two lines;{new string('t', 29)};{new string('x', 200)};", server.Ask("duyurucekmeklan", Embers));
+        Assert.Equal($"a,b;two lines;{new string('t', 29)}🔥;{new string('x', 200)};", server.Ask("duyurucekmeklan", Embers));
         Assert.Equal("1", server.Ask("duyurukontrol", Embers));
     }
 

@@ -27,47 +27,82 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(expected == "1", server.IdOf(name) is var id && id != "" && id != server.IdOf("Çöl"));
     }
 
-    /// <summary>Names typed beside a taken "Adá", and the one stored for each; null where it is refused.</summary>
-    public static TheoryData<string, string?> LookAlikes => new()
+    /// <summary>
+    /// Names typed beside a taken "Adá": why the name rule refuses each, and the name stored, which is null where the
+    /// name is refused or taken.
+    /// </summary>
+    public static TheoryData<string, NameFault?, string?> LookAlikes => new()
     {
-        { "Ada Byron", "Ada Byron" },
-        { "Ada", "Ada" },
-        { "A\u0301da", "\u00C1da" }, // stored composed
-        { "\u041B\u0435\u0432", "\u041B\u0435\u0432" },
-        { "\u674E\u5C0F\u9F8D", "\u674E\u5C0F\u9F8D" },
-        { "Ad\u00E1", null },
-        { "Ada\u0301", null },
-        { "ADA\u0301", null },
-        { "   ", null },
-        { "\u0301\u0301\u0301", null },
-        { "\u0301 \u0301", null },
-        { " Ada", null },
-        { "Ada ", null },
-        { "A\u00A0da", null },
-        { "A\u3000da", null },
-        { "Ada\u2028", null },
-        { "\u202Eada", null },
-        { "A\u200Bda", null },
-        { "\uFEFFAda", null },
-        { "Ada\U000E0041", null }, // a format character beyond the first plane
-        { "Ada\u2065", null }, // no character yet
-        { "Ada\u034F", null },
-        { "Ad\u3164a", null },
-        { "Ada\uFE0F", null },
-        { "\u2800\u2800\u2800", null },
-        { "Bob\u037E", null }, // composes to "Bob;"
-        { "Ad\uD800a", null }, // not UTF-16
+        { "Ada Byron", null, "Ada Byron" },
+        { "Ada", null, "Ada" },
+        { "A\u0301da", null, "\u00C1da" }, // stored composed
+        { "\u041B\u0435\u0432", null, "\u041B\u0435\u0432" },
+        { "\u674E\u5C0F\u9F8D", null, "\u674E\u5C0F\u9F8D" },
+        { "\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400", null, "\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400" },
+        { "Ad\u00E1", null, null },
+        { "Ada\u0301", null, null },
+        { "ADA\u0301", null, null },
+        { "ad\u00E1", null, null },
+        { "   ", NameFault.Blank, null },
+        { "\u0301\u0301\u0301", NameFault.Blank, null },
+        { "\u0301 \u0301", NameFault.Blank, null },
+        { " Ada", NameFault.Padded, null },
+        { "Ada ", NameFault.Padded, null },
+        { "Ab", NameFault.Length, null },
+        { "\U0001D400\U0001D400", NameFault.Length, null }, // four UTF-16 units
+        { "A\u00A0da", NameFault.Unseen, null },
+        { "A\u3000da", NameFault.Unseen, null },
+        { "Ada\u2028", NameFault.Unseen, null },
+        { "\u202Eada", NameFault.Unseen, null },
+        { "A\u200Bda", NameFault.Unseen, null },
+        { "\uFEFFAda", NameFault.Unseen, null },
+        { "Ada\U000E0041", NameFault.Unseen, null }, // a format character beyond the first plane
+        { "Ada\u2065", NameFault.Unseen, null }, // no character yet
+        { "Ada\u034F", NameFault.Unseen, null },
+        { "Ad\u3164a", NameFault.Unseen, null },
+        { "Ada\uFE0F", NameFault.Unseen, null },
+        { "\u2800\u2800\u2800", NameFault.Unseen, null },
+        { "\uE000\uE001\uE002", NameFault.Unseen, null }, // private use
+        { "Ada\uE000", NameFault.Unseen, null },
+        { "Ada\U000F0000", NameFault.Unseen, null },
+        { "Ada\U0010FFFD", NameFault.Unseen, null },
+        { "Ada\uFFFC", NameFault.Unseen, null },
+        { "Ada\U00016FE4", NameFault.Unseen, null },
+        { "Ad\uD800a", NameFault.Unseen, null }, // not UTF-16
+        { "Bob\u037E", NameFault.Semicolon, null }, // composes to "Bob;"
+    };
+
+    /// <summary>Pairs of names that differ only in case, the second typed where the first is taken.</summary>
+    public static TheoryData<string, string> InOtherCase => new()
+    {
+        { "stra\u00DFe", "STRA\u1E9EE" },
+        { "STRASSE", "Stra\u00DFe" },
+        { "\u01F0oe", "J\u030COE" },
+        { "\u0131an", "IAN" },
+        { "\u03C3\u03BF\u03C6\u03CC\u03C2", "\u03A3\u039F\u03A6\u038C\u03A3" },
+        { "\u017Fam", "SAM" },
     };
 
     [Theory]
     [MemberData(nameof(LookAlikes))]
-    public void A_name_that_could_pass_for_another_is_refused(string name, string? stored)
+    public void A_name_that_could_pass_for_another_is_refused(string name, NameFault? fault, string? stored)
     {
         server.Register("Ad\u00E1");
 
+        Assert.Equal(fault, NameRule.Fault(NameRule.Composed(name), NameLength.Player));
         Assert.Equal(stored is null ? "hata1" : "1", server.Register(name));
         Assert.Equal(["Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("skorcekme")));
         Assert.Equal(stored is not null, server.IdOf(name) is var id && id != "" && id != server.IdOf("Ad\u00E1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(InOtherCase))]
+    public void A_name_is_taken_in_any_case(string taken, string name)
+    {
+        server.Register(taken);
+
+        Assert.Equal("hata1", server.Register(name));
+        Assert.Equal([taken], Names(server.Ask("skorcekme")));
     }
 
     [Fact]

@@ -72,13 +72,7 @@ public sealed class StorageTests : IDisposable
         // As an older server stored them, just as they were sent: "Adé" in both spellings, "Zoë" decomposed, and a
         // name that is refused now.
         string[] names = ["Ade\u0301", "Ad\u00E9", "Zoe\u0308", "Eve\u200B"];
-        database.Run(VersionOne.Tables);
-        foreach (var name in names)
-        {
-            database.Run($"INSERT INTO players (name, name_key) VALUES ('{name}', '{name.ToUpperInvariant()}')");
-        }
-
-        database.Run("INSERT INTO guilds (name, name_key, leader_id) VALUES ('Cafe\u0301', 'CAFE\u0301', 1)");
+        StoreAsAnOlderServer(names, ["Cafe\u0301"]);
         using var server = new GameService(database.File);
 
         string[] found = [.. names.Append("Zo\u00EB").Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")[..1])];
@@ -145,6 +139,24 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2L, database.Run("PRAGMA user_version"));
     }
 
+    [Fact]
+    public void Names_keep_their_rows_and_are_taken_in_any_case_when_their_keys_are_worked_out_again()
+    {
+        // As a server that keyed names by their capitals stored them: "Straße" and "STRASSE" were two names, and "ıan"
+        // and "ǰoe" had keys of their own.
+        string[] names = ["Stra\u00DFe", "STRASSE", "\u0131an", "\u01F0oe"];
+        StoreAsAnOlderServer(names, ["Stra\u00DFe", "STRASSE"]);
+        new GameService(database.File).Dispose();
+        using var server = new GameService(database.File);
+
+        Assert.Equal(["1", "2", "3", "4"], names.Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")[..1]));
+        Assert.Equal(["hata1", "hata1", "hata1"], new[] { "strasse", "IAN", "J\u030COE" }.Select(name => server.Register(name)));
+        Assert.Equal(
+            ["Stra\u00DFe;1;Stra\u00DFe;1;", "STRASSE;1;STRASSE;2;", "Stra\u00DFe;1;Stra\u00DFe;1;"],
+            new[] { "Stra\u00DFe", "STRASSE", "strasse" }.Select(name => server.Ask("guildarama", $"guild_name={name}")[..^3]));
+        Assert.Equal("hata1", server.Found("\u0131an", "STRA\u1E9EE"));
+    }
+
     [Theory]
     [InlineData(0)] // another program's
     [InlineData(3)] // a later server's
@@ -155,5 +167,20 @@ public sealed class StorageTests : IDisposable
 
         Assert.Contains("schema version", Assert.Throws<IOException>(() => new GameService(database.File)).Message);
         Assert.Equal(before, File.ReadAllBytes(database.File));
+    }
+
+    /// <summary>Rows keyed by their capitals, and guilds led by the first players.</summary>
+    private void StoreAsAnOlderServer(string[] players, string[] guilds)
+    {
+        database.Run(VersionOne.Tables);
+        foreach (var name in players)
+        {
+            database.Run($"INSERT INTO players (name, name_key) VALUES ('{name}', '{name.ToUpperInvariant()}')");
+        }
+
+        foreach (var (leader, name) in guilds.Index())
+        {
+            database.Run($"INSERT INTO guilds (name, name_key, leader_id) VALUES ('{name}', '{name.ToUpperInvariant()}', {leader + 1})");
+        }
     }
 }

@@ -23,6 +23,7 @@ public sealed class TextInput : Label
 
     public TextInput() => TakesClicks = true;
 
+    /// <summary>In characters, each of which is a code point, so that an emoji counts as one.</summary>
     public int MaxLength { get; init; } = 100;
 
     /// <summary>Characters that are dropped when typed or pasted, as control characters always are.</summary>
@@ -57,7 +58,7 @@ public sealed class TextInput : Label
         {
             var letter = rune.ToString();
             if (Rune.IsControl(rune) || Forbidden.Contains(letter, StringComparison.Ordinal)) continue;
-            if (Text.Length + letter.Length > MaxLength) return;
+            if (Text.EnumerateRunes().Count() >= MaxLength) return;
             Replace(Caret, Caret, letter);
         }
     }

@@ -3,10 +3,6 @@ namespace Emberstride.Server.Guilds;
 /// <summary>A guild's notice board.</summary>
 internal sealed class Announcements(Database db)
 {
-    private const int MaxPerGuild = 3;
-    private const int MaxTitleLength = 30;
-    private const int MaxBodyLength = 200;
-
     public Reply List(Form form) =>
         Reply.List(db.Cells($"SELECT title, body FROM announcements WHERE guild_id = {Guild(form)} ORDER BY id"));
 
@@ -20,8 +16,8 @@ internal sealed class Announcements(Database db)
             return Reply.Refused;
         }
 
-        var title = Words.Clean(form.Text("duyuru_baslik"), MaxTitleLength);
-        var body = Words.Clean(form.Text("duyuru_aciklama"), MaxBodyLength);
+        var title = Words.Clean(form.Text("duyuru_baslik"), TextLimits.AnnouncementTitle);
+        var body = Words.Clean(form.Text("duyuru_aciklama"), TextLimits.AnnouncementText);
         db.Execute($"INSERT INTO announcements (guild_id, title, body) VALUES ({guild}, {title}, {body})");
         return Reply.Done;
     }
@@ -29,7 +25,7 @@ internal sealed class Announcements(Database db)
     /// <summary>Of several with the same title, the oldest goes. An empty title is a title; a missing one is not.</summary>
     public Reply Delete(Form form)
     {
-        var title = form.Has("duyuru_name") ? Words.Clean(form.Text("duyuru_name"), MaxTitleLength) : null;
+        var title = form.Has("duyuru_name") ? Words.Clean(form.Text("duyuru_name"), TextLimits.AnnouncementTitle) : null;
         db.Execute($"""
             DELETE FROM announcements
             WHERE id = (SELECT min(id) FROM announcements WHERE guild_id = {Guild(form)} AND title = {title})
@@ -40,5 +36,5 @@ internal sealed class Announcements(Database db)
     private long? Guild(Form form) => db.GuildNamed(form.Text("guild_name"));
 
     private bool HasRoom(long? guild) =>
-        guild is not null && db.Value<long>($"SELECT count(*) FROM announcements WHERE guild_id = {guild}") < MaxPerGuild;
+        guild is not null && db.Value<long>($"SELECT count(*) FROM announcements WHERE guild_id = {guild}") < TextLimits.AnnouncementsPerGuild;
 }

@@ -4,7 +4,6 @@ namespace Emberstride.Server.Guilds;
 internal sealed class Chat(Database db)
 {
     private const int KeptLines = 50;
-    private const int MaxMessageLength = 120;
     private const int MaxDateLength = 10;
 
     /// <summary>The newest lines, oldest first.</summary>
@@ -24,7 +23,7 @@ internal sealed class Chat(Database db)
         }
 
         var date = Words.Clean(form.Text("mesaj_tarih"), MaxDateLength);
-        var message = Words.Clean(form.Text("kullanici_mesaj"), MaxMessageLength);
+        var message = Words.Clean(form.Text("kullanici_mesaj"), TextLimits.ChatMessage);
         db.Execute($"INSERT INTO chat (guild_id, sent_on, author, message) VALUES ({guild}, {date}, {author}, {message})");
         return Reply.Done;
     }

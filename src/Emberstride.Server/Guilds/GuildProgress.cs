@@ -7,16 +7,13 @@ namespace Emberstride.Server.Guilds;
 internal readonly record struct GuildProgress(
     float Level, float Experience, float LevelExperience, float Seats, float Bonus1, float Bonus2, float Bonus3)
 {
-    public const int MaxSeats = 10;
-
-    /// <summary>The game's own bound, which keeps a donation's form small. What is left over stays as experience.</summary>
-    public const int MostLevelsAtOnce = 4000;
-
-    private const float ExperiencePerLevel = 25_000;
-    private const float BonusPerLevel = 0.001f;
+    private const int MostLevelsAtOnce = GuildLevels.MostAtOnce;
 
     /// <summary>As many as the game writes of a number.</summary>
     private const int SignificantDigits = 7;
+
+    /// <summary>Below this, seven digits write every level exactly.</summary>
+    private const double ExactLevels = 1e7;
 
     /// <summary>
     /// What the donation whose form this is makes of this state: the levels that its last group shows, with their sums
@@ -28,17 +25,25 @@ internal readonly record struct GuildProgress(
     {
         var sent = new Group(form);
         var fits = Following(sent.Level).Where(step => sent.Fits(step.State, step.Levels)).ToList();
+        var overtaken = sent.Level < Level;
+        if (sent.Level >= ExactLevels)
+        {
+            // Seven digits write a run of levels as one number, and the groups tell them apart: the game sends one for
+            // each level gained and then the last. A donation that went on from this state has one for each level up to
+            // the state that it reached. Any other number means that it was worked out from a state that another
+            // member's donation has overtaken since, and which level it reached cannot be told.
+            overtaken = overtaken || fits.Count > 0 || Agrees(sent.Level, Level);
+            fits = fits.FindAll(step => step.Levels == form.Count("guildlevel") - 1);
+        }
+
         if (fits.Count == 0)
         {
-            return sent.Level < Level && !Agrees(sent.Level, Level)
+            return overtaken
                 ? null
                 : throw new BadFormException("The last group does not follow from the guild's state by 0 to 4000 levels.");
         }
 
-        // The game sends a group for each level gained and then the last one, which tells apart levels that seven
-        // digits cannot.
-        var levelsInForm = form.Count("guildlevel") - 1;
-        var (reached, levels) = fits[Math.Max(fits.FindIndex(step => step.Levels == levelsInForm), 0)];
+        var (reached, levels) = fits[0];
 
         // Less experience at the same level is where the guild stood before another member's donation.
         if (levels == 0 && sent.ExperienceRead < Experience)
@@ -90,15 +95,15 @@ internal readonly record struct GuildProgress(
         return off <= halfUnit * (1 + 1e-9);
     }
 
-    // Each sum goes through a float, as the game's does.
+    // The game's own steps.
     private GuildProgress Next() => this with
     {
-        Level = Level + 1f,
-        LevelExperience = LevelExperience + ExperiencePerLevel,
-        Seats = Seats < MaxSeats ? Seats + 1 : Seats,
-        Bonus1 = Bonus1 + BonusPerLevel,
-        Bonus2 = Bonus2 + BonusPerLevel,
-        Bonus3 = Bonus3 + BonusPerLevel,
+        Level = GuildLevels.NextLevel(Level),
+        LevelExperience = GuildLevels.NextLevelExperience(LevelExperience),
+        Seats = GuildLevels.NextSeats(Seats),
+        Bonus1 = GuildLevels.NextBonus(Bonus1),
+        Bonus2 = GuildLevels.NextBonus(Bonus2),
+        Bonus3 = GuildLevels.NextBonus(Bonus3),
     };
 
     /// <summary>The last group of a donation, as sent.</summary>

@@ -3,8 +3,6 @@ namespace Emberstride.Server.Guilds;
 /// <summary>Founding and deleting a guild, and the record that heads its screen.</summary>
 internal sealed class GuildRecords(Database db, NewIds ids)
 {
-    private const int MaxNameLength = 20;
-
     /// <summary>Seats the founder at once, so that no guild is ever empty, however late his own join arrives.</summary>
     public Reply Found(Form form)
     {
@@ -16,8 +14,9 @@ internal sealed class GuildRecords(Database db, NewIds ids)
 
         var guild = ids.Guild();
         db.Execute($"""
-            INSERT INTO guilds (id, arrival, name, name_key, leader_id)
-            VALUES ({guild}, (SELECT ifnull(max(arrival), 0) + 1 FROM guilds), {name}, {Words.Key(name)}, {founder})
+            INSERT INTO guilds (id, arrival, name, name_key, leader_id, level_experience, seats)
+            VALUES ({guild}, (SELECT ifnull(max(arrival), 0) + 1 FROM guilds), {name}, {NameRule.Key(name)}, {founder},
+                {GuildLevels.FirstLevelExperience}, {GuildLevels.FirstSeats})
             """);
         Members.Seat(db, founder, guild);
         return Reply.Done;
@@ -48,5 +47,5 @@ internal sealed class GuildRecords(Database db, NewIds ids)
     /// The name to store, unless it is no name or is taken. A search that found "hata" would read as one that found nothing.
     /// </summary>
     private string? Available(string typed) =>
-        Words.Name(typed, MaxNameLength) is { } name && name != Reply.NotFound.Body && db.GuildNamed(typed) is null ? name : null;
+        Words.Name(typed, NameLength.Guild) is { } name && name != Reply.NotFound.Body && db.GuildNamed(typed) is null ? name : null;
 }

@@ -3,21 +3,19 @@ namespace Emberstride.Server.Players;
 /// <summary>Registration, identity and the check for a blocked account.</summary>
 internal sealed class Accounts(Database db, ScoreLadder ladder, NewIds ids)
 {
-    private const int MaxNameLength = 13;
-
     public Reply Register(Form form)
     {
         var typed = form.Text("kullaniciadi");
         var score = form.Score();
         var prestiges = form.Number("prestige");
-        if (Words.Name(typed, MaxNameLength) is not { } name || db.IsPlayerNameTaken(typed))
+        if (Words.Name(typed, NameLength.Player) is not { } name || db.IsPlayerNameTaken(typed))
         {
             return Reply.Refused;
         }
 
         db.Execute($"""
             INSERT INTO players (id, arrival, name, name_key, score, prestiges)
-            VALUES ({ids.Player()}, (SELECT ifnull(max(arrival), 0) + 1 FROM players), {name}, {Words.Key(name)}, {score}, {prestiges})
+            VALUES ({ids.Player()}, (SELECT ifnull(max(arrival), 0) + 1 FROM players), {name}, {NameRule.Key(name)}, {score}, {prestiges})
             """);
         ladder.Add(score);
         return Reply.Done;

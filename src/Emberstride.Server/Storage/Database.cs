@@ -65,8 +65,11 @@ internal sealed class Database : IDisposable
             }
 
             connection.Open();
+            connection.CreateFunction(NameKeys.Function, (string name) => NameRule.Key(name), isDeterministic: true);
             Schema.Apply(connection);
-            return new Database(connection);
+            var db = new Database(connection);
+            NameKeys.Refresh(db);
+            return db;
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {

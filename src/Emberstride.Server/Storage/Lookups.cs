@@ -11,13 +11,25 @@ internal static class Lookups
     public static long? PlayerNamed(this Database db, string name) =>
         FirstFound(name, spelling => db.Value<long?>($"SELECT id FROM players WHERE name = {spelling}"));
 
-    /// <summary>In any case, as a new name is checked against those that are taken.</summary>
+    /// <summary>In any case and any spelling, which the key does not tell apart.</summary>
     public static bool IsPlayerNameTaken(this Database db, string name) =>
-        FirstFound(name, spelling => db.Value<long?>($"SELECT id FROM players WHERE name_key = {Words.Key(spelling)}")) is not null;
+        db.Value<long?>($"SELECT id FROM players WHERE name_key = {NameRule.Key(name)}") is not null;
 
-    /// <summary>In any case, because the game sends guild names as they were typed into the search box.</summary>
-    public static long? GuildNamed(this Database db, string name) =>
-        FirstFound(name, spelling => db.Value<long?>($"SELECT id FROM guilds WHERE name_key = {Words.Key(spelling)}"));
+    /// <summary>
+    /// In any case, because the game sends guild names as they were typed into the search box. Of the guilds from
+    /// before that came to share a key (<see cref="NameKeys"/>), the one of that very name, or else the oldest.
+    /// </summary>
+    public static long? GuildNamed(this Database db, string name)
+    {
+        var key = NameRule.Key(name);
+        var (first, last) = NameKeys.Range(key);
+        return db.Value<long?>($"""
+            SELECT id FROM guilds
+            WHERE name_key >= {key} AND name_key < {last} AND (name_key = {key} OR name_key > {first})
+            ORDER BY name IS NOT {name}, arrival
+            LIMIT 1
+            """);
+    }
 
     public static long? GuildOf(this Database db, long? player) =>
         db.Value<long?>($"SELECT guild_id FROM members WHERE player_id = {player}");

@@ -3,7 +3,7 @@
 CREATE TABLE players (
     id        INTEGER PRIMARY KEY,
     name      TEXT NOT NULL UNIQUE,
-    name_key  TEXT NOT NULL UNIQUE, -- the name in upper case
+    name_key  TEXT NOT NULL UNIQUE, -- the name in upper case, as NameRule.Key folds it
     score     REAL NOT NULL DEFAULT 0,
     prestiges REAL NOT NULL DEFAULT 0,
     minutes   REAL NOT NULL DEFAULT 0,

@@ -7,6 +7,10 @@ public class RegistrationTests
     private const string WrongLength = "Name length should be between 3-13 characters.";
     private const string Hidden = "Name can hold only visible characters and plain spaces.";
 
+    /// <summary>Thirteen letters, each of two UTF-16 units.</summary>
+    private const string Astral = "\U0001D400\U0001D401\U0001D402\U0001D403\U0001D404\U0001D405\U0001D406"
+        + "\U0001D407\U0001D408\U0001D409\U0001D40A\U0001D40B\U0001D40C";
+
     /// <summary>Every request that names the player, by his name or by his id.</summary>
     private static readonly string[] Naming =
         ["skorupdate", "yenirankcekme", "useridcekme", "skorversiyonkontrol", "guildaramacek", "randomklancekmekontrol"];
@@ -53,6 +57,8 @@ public class RegistrationTests
     [InlineData("Pip\U000E0041", Hidden, "", true)]
     [InlineData("\u0301\u0301\u0301", "Name cannot be blank.", "", true)]
     [InlineData("Pi\u0301p", "Registered.", "P\u00EDp", false)]
+    [InlineData("Pip\u037E", "Name cannot hold a \";\".", "", true)] // composes to "Pip;"
+    [InlineData(Astral, "Registered.", Astral, false)]
     public void A_name_is_checked(string name, string message, string saved, bool panelStays)
     {
         wire.Network.Register("Taken");

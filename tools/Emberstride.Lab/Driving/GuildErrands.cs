@@ -34,16 +34,16 @@ public static class GuildErrands
         {
             // Worked out as the game works it out, in single precision and at most 4,000 levels a time, since the server
             // takes only what donations can make.
-            float reached = 1, levelExperience = 25_000, seats = GuildSystem.FirstMemberCap, bonus = 0;
+            float reached = 1, levelExperience = GuildLevels.FirstLevelExperience, seats = GuildLevels.FirstSeats, bonus = 0;
             var levels = 1;
             do
             {
-                for (var gained = 0; gained < 4000 && levels < level; gained++, levels++)
+                for (var gained = 0; gained < GuildLevels.MostAtOnce && levels < level; gained++, levels++)
                 {
-                    reached++;
-                    levelExperience += 25_000;
-                    bonus += GuildSystem.BonusPerLevel;
-                    if (seats < GuildSystem.MostMembers) seats++;
+                    reached = GuildLevels.NextLevel(reached);
+                    levelExperience = GuildLevels.NextLevelExperience(levelExperience);
+                    bonus = GuildLevels.NextBonus(bonus);
+                    seats = GuildLevels.NextSeats(seats);
                 }
 
                 network.Ask(

@@ -3,10 +3,6 @@ namespace Emberstride.Content;
 /// <summary>The right half of the guild's main tab, and the popups in which the leader writes and removes announcements.</summary>
 public sealed class AnnouncementBoard
 {
-    // The server's bounds.
-    private const int LongestTitle = 30;
-    private const int LongestText = 200;
-
     private const float Left = 500;
     private const float Width = GuildPanel.Width - Left;
 
@@ -30,22 +26,23 @@ public sealed class AnnouncementBoard
         Writing.Body.With(
             Title.At(0, 0, 600, 50),
             Text.At(0, 60, 600, 150),
-            Texts.Small().AlignedRight().At(400, 212, 196, 22).Showing(count => count.Write($"{Text.Input.Text.Length} / {LongestText}")));
+            Texts.Small().AlignedRight().At(400, 212, 196, 22)
+                .Showing(count => count.Write($"{TextLimits.Characters(Text.Input.Text)} / {TextLimits.AnnouncementText}")));
         Text.Input.At(14, 12, 572, 126);
         Writing.Answers.With(cancel, post);
         ui.Popups.With(Writing, removal);
-        LimitWarning = ui.Note($"The board holds only {GuildSystem.AnnouncementSlots} announcements");
+        LimitWarning = ui.Note($"The board holds only {TextLimits.AnnouncementsPerGuild} announcements");
     }
 
-    public Family<(Image Card, Label Title, Label Text, Button Bin)> Slots { get; } = Family.Of(GuildSystem.AnnouncementSlots, Slot);
+    public Family<(Image Card, Label Title, Label Text, Button Bin)> Slots { get; } = Family.Of(TextLimits.AnnouncementsPerGuild, Slot);
 
     public TextButton Add { get; } = new("Write", Palette.Action, icon: "glyphs/plus");
 
     public Popup Writing { get; } = new("New Announcement", "menu/announcement", 600, 228);
 
-    public InputField Title { get; } = new("Title", "Title", LongestTitle);
+    public InputField Title { get; } = new("Title", "Title", TextLimits.AnnouncementTitle);
 
-    public InputField Text { get; } = new("Text", "What should your guild know?", LongestText);
+    public InputField Text { get; } = new("Text", "What should your guild know?", TextLimits.AnnouncementText);
 
     public Note LimitWarning { get; }
 

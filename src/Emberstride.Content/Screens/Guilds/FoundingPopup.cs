@@ -3,10 +3,7 @@ namespace Emberstride.Content;
 /// <summary>Where a guild is named and founded.</summary>
 public sealed class FoundingPopup
 {
-    public const int ShortestName = GuildSystem.ShortestName;
-    public const int LongestName = GuildSystem.LongestName;
-
-    private static readonly string Rules = $"A name has {ShortestName} to {LongestName} characters.";
+    private static readonly string Rules = $"A name has {NameLength.Guild.Shortest} to {NameLength.Guild.Longest} characters.";
 
     private readonly TextButton create = new("Create", Palette.Confirm);
     private readonly TextButton cancel = new("Cancel", Palette.Neutral);
@@ -16,7 +13,7 @@ public sealed class FoundingPopup
         Popup = ui.Panels.Add(new Popup("Create a Guild", "menu/guild", 520, 200));
         Popup.Body.With(
             Surfaces.Slot("menu/guild", 92),
-            Texts.Body($"Founding is free. A new guild has *{GuildSystem.FirstMemberCap} seats*. The experience that its members "
+            Texts.Body($"Founding is free. A new guild has *{GuildLevels.FirstSeats} seats*. The experience that its members "
                 + "donate earns more of them, and a chance of a *diamond* from every kill.").At(108, 0, 412, 92),
             Name.At(0, 106, 520, 50),
             Texts.Small().Centred().At(0, 162, 520, 38).Showing(hint => hint.Text = GuildSystem.KnowsPlayer ? Rules : GuildSystem.NeedsAccount),
@@ -29,7 +26,7 @@ public sealed class FoundingPopup
 
     public Popup Popup { get; }
 
-    public InputField Name { get; } = new("Name", "Guild name", LongestName);
+    public InputField Name { get; } = new("Name", "Guild name", NameLength.Guild.Longest);
 
     /// <summary>Opaque and dark, so that it covers the hint and both pure red and pure green read on it.</summary>
     public Image StatusBox { get; } = Surfaces.Card(Palette.Ink);
@@ -47,6 +44,6 @@ public sealed class FoundingPopup
         };
 
         // The server has one refusal for all names, which the panel reports as a name that is taken.
-        create.Showing(_ => create.Enabled = Name.Input.Text.Length >= ShortestName && !Note.Active);
+        create.Showing(_ => create.Enabled = TextLimits.Characters(Name.Input.Text) >= NameLength.Guild.Shortest && !Note.Active);
     }
 }

@@ -3,9 +3,6 @@ namespace Emberstride.Content;
 /// <summary>The guild chat, which the menu opens on any map.</summary>
 public sealed class GuildChatPanel
 {
-    /// <summary>The server's bound.</summary>
-    private const int LongestMessage = 120;
-
     private readonly TextButton send = new("Send", Palette.Confirm, icon: "glyphs/send");
     private readonly RoundButton refresh = new("Refresh", "glyphs/refresh", Palette.Neutral);
 
@@ -27,7 +24,7 @@ public sealed class GuildChatPanel
     /// <summary>Without emphasis, so that nothing that a player writes is read as markup.</summary>
     public ScrollingLabel Lines { get; } = new() { Name = "Lines", FontSize = 17, Colour = Palette.Cream };
 
-    public InputField Message { get; } = new("Message", "Say something to your guild", LongestMessage);
+    public InputField Message { get; } = new("Message", "Say something to your guild", TextLimits.ChatMessage);
 
     public Note NoGuild { get; }
 

@@ -52,7 +52,7 @@ public sealed class GuildFinder
 
     public Family<GuildCard> Suggestions { get; } = Family.Of(GuildSystem.Suggestions, slot => new GuildCard($"Suggestion {slot}"));
 
-    public InputField Search { get; } = new("Search", "Guild name", FoundingPopup.LongestName);
+    public InputField Search { get; } = new("Search", "Guild name", NameLength.Guild.Longest);
 
     public GuildCard Result { get; } = new("Result");
 
@@ -100,7 +100,7 @@ public sealed class GuildFinder
         withdraw.Enabled = guilds.PendingGuild is not null;
         if (appliedTo == guilds.PendingGuild) return;
         appliedTo = guilds.PendingGuild;
-        if (Result.Active && Result.Labels.Name.Text.Equals(Search.Input.Text, StringComparison.OrdinalIgnoreCase))
+        if (Result.Active && NameRule.Key(Result.Labels.Name.Text) == NameRule.Key(Search.Input.Text))
             guilds.GuildAramaTiklama();
     }
 

@@ -20,8 +20,8 @@ public sealed class GuildProgressView
                 Bar.At(16, 52, Width - 32, 32).With(Experience.At(8, 0, Width - 48, 32)),
                 Pending.At(16, 96, 290, 50),
                 donate.At(314, 96, 150, 50),
-                Texts.Small($"Every kill earns you guild exp. Each level adds {GuildSystem.BonusPerLevel * 100:f2}% to the bonuses, "
-                    + $"and a seat, up to {GuildSystem.MostMembers}.").At(16, 156, Width - 32, 42)),
+                Texts.Small($"Every kill earns you guild exp. Each level adds {GuildLevels.BonusPerLevel * 100:f2}% to the bonuses, "
+                    + $"and a seat, up to {GuildLevels.MostSeats}.").At(16, 156, Width - 32, 42)),
             Bonus(1, "Diamond drop", "items/diamond", Explanations.bonus1ac),
             Bonus(2, "Honor", "menu/medal-1", Explanations.bonus2ac),
             Bonus(3, "Renown", "stats/rank", Explanations.bonus2ac),

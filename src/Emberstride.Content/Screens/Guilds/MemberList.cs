@@ -23,7 +23,7 @@ public sealed class MemberList
         ui.Popups.With(details, KickQuestion);
     }
 
-    public Family<Row> Rows { get; } = Family.Of(GuildSystem.MostMembers, row => new Row(row));
+    public Family<Row> Rows { get; } = Family.Of(GuildLevels.MostSeats, row => new Row(row));
 
     public Label PickedName { get; } = Texts.Heading().OfSize(24).Named("Name");
 

@@ -15,7 +15,7 @@ public sealed class RequestList
                     "menu/applications", "Nobody is waiting to join.", GuildPanel.Width, 440, () => !Rows[1].Card.Active),
                 .. Rows.Select(row => row.Card),
             ]));
-        FullNote.Body.Add(Texts.Body($"Every seat is taken.\nEach *guild level* adds one, up to {GuildSystem.MostMembers}.")
+        FullNote.Body.Add(Texts.Body($"Every seat is taken.\nEach *guild level* adds one, up to {GuildLevels.MostSeats}.")
             .OfSize(18).Centred().At(0, 0, 440, 60));
         FullNote.Answers.Add(understood);
         ui.Popups.Add(FullNote);

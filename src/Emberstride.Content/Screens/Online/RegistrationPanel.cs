@@ -15,7 +15,7 @@ public sealed class RegistrationPanel
 
     public RegistrationPanel(Layers ui)
     {
-        var field = new InputField("Name", $"Your name, {sıralama.ShortestName} to {sıralama.LongestName} characters", LongestInput);
+        var field = new InputField("Name", $"Your name, {NameLength.Player.Shortest} to {NameLength.Player.Longest} characters", LongestInput);
         Name = field.Input.Showing(input => Host.Current.Input.Focus = input);
         offline.Showing(button => button.Enabled = Name.Text != "");
         Message.Showing(label => label.Colour = Loading.Active ? Palette.Good : Palette.Bad);

@@ -3,9 +3,6 @@ namespace Emberstride.Game;
 // The panel that asks for a name, once for each server.
 public sealed partial class sıralama
 {
-    public const int ShortestName = 3;
-    public const int LongestName = 13;
-
     private const float MessageSeconds = 3;
     private const float LoadingSeconds = 1.5f;
 
@@ -36,7 +33,7 @@ public sealed partial class sıralama
     {
         // Enter can come in the same frame as the last letter.
         isim = Typed();
-        if (Names.Fault(isim, "Name", ShortestName, LongestName) is { } fault)
+        if (Names.Fault(isim, "Name", NameLength.Player) is { } fault)
         {
             Say(fault);
         }
@@ -57,7 +54,7 @@ public sealed partial class sıralama
     }
 
     /// <summary>The input's text as the server would store it.</summary>
-    private string Typed() => ad.Text = Names.Tidied(ad.Text);
+    private string Typed() => ad.Text = NameRule.Tidied(ad.Text);
 
     private void StartUpRegistration()
     {

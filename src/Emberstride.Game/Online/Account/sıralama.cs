@@ -159,7 +159,7 @@ public sealed partial class sıralama : InternetClock
         yield return Wait.NextFrame;
 
         // As the server stores it: a save from before names were composed may hold another spelling.
-        var offered = Names.Tidied(name);
+        var offered = NameRule.Tidied(name);
         var request = Registration(offered);
         yield return request;
         checking = false;

@@ -3,8 +3,6 @@ namespace Emberstride.Game;
 // The announcements, which the leader writes and every member reads.
 public sealed partial class GuildSystem
 {
-    public const int AnnouncementSlots = 3;
-
     private const float LimitWarningSeconds = 1.5f;
 
     /// <summary>The last announcements reply.</summary>

@@ -3,15 +3,9 @@ namespace Emberstride.Game;
 // Donating the pending experience. The game works out the level-ups itself, and sends the server the guild's new state.
 public sealed partial class GuildSystem
 {
-    public const float BonusPerLevel = 0.001f;
-
-    private const float ExperiencePerLevel = 25_000;
     private const float CooldownSeconds = 5;
     private const float RereadSeconds = 1;
     private const float GiftExperience = 5000;
-
-    /// <summary>Keeps the form within the size that the server takes. The guild holds on to the rest for the next donation.</summary>
-    private const int MostLevelsAtOnce = 4000;
 
     /// <summary>The donation's cooldown, in seconds.</summary>
     private float beklemesuresi;
@@ -117,16 +111,19 @@ public sealed partial class GuildSystem
     {
         List<GuildField> groups = [];
         toplama = Sum(guildcurrentexp, amount);
-        for (var gained = 0; guildmaxexp <= toplama && gained < MostLevelsAtOnce; gained++)
+        // The guild holds on to what is beyond the most levels at once, for the next donation.
+        for (var gained = 0; guildmaxexp <= toplama && gained < GuildLevels.MostAtOnce; gained++)
         {
             toplama -= guildmaxexp;
-            guildlevel++;
-            guildmaxexp += ExperiencePerLevel;
-            guild_bonus_1 += BonusPerLevel;
-            guild_bonus_2 += BonusPerLevel;
-            guild_bonus_3 += BonusPerLevel;
+            guildlevel = GuildLevels.NextLevel(guildlevel);
+            guildmaxexp = GuildLevels.NextLevelExperience(guildmaxexp);
+            guild_bonus_1 = GuildLevels.NextBonus(guild_bonus_1);
+            guild_bonus_2 = GuildLevels.NextBonus(guild_bonus_2);
+            guild_bonus_3 = GuildLevels.NextBonus(guild_bonus_3);
+
+            // So a level's group carries the cap from before its raise.
             groups.AddRange(ProgressGroup());
-            if (guildmembers < MostMembers) guildmembers++;
+            guildmembers = GuildLevels.NextSeats(guildmembers);
         }
 
         toplama = Math.Max(0, toplama);

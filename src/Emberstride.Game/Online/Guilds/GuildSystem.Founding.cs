@@ -3,10 +3,6 @@ namespace Emberstride.Game;
 // Founding a guild.
 public sealed partial class GuildSystem
 {
-    public const int FirstMemberCap = 3;
-    public const int ShortestName = 3;
-    public const int LongestName = 20;
-
     private const float StatusSeconds = 2;
     private const string NoConnection = "Internet Connection Problem";
 
@@ -48,8 +44,8 @@ public sealed partial class GuildSystem
     /// <summary>Founds a guild with the typed name, once it is one that the server would take.</summary>
     public void Olustur()
     {
-        guildIsim.Text = Names.Tidied(guildIsim.Text);
-        if (Names.Fault(guildIsim.Text, "Guild name", ShortestName, LongestName) is { } fault) ShowStatus(fault, Red);
+        guildIsim.Text = NameRule.Tidied(guildIsim.Text);
+        if (Names.Fault(guildIsim.Text, "Guild name", NameLength.Guild) is { } fault) ShowStatus(fault, Red);
         else Start(GuildRequestSil());
     }
 
@@ -81,7 +77,7 @@ public sealed partial class GuildSystem
             ("guildlevel", 1),
             ("liderismi", UserName),
             ("user_id", sıralama.user_id),
-            ("max_members", FirstMemberCap));
+            ("max_members", GuildLevels.FirstSeats));
         yield return request;
 
         if (request.FailedAloud()) ShowStatus(NoConnection, Red);

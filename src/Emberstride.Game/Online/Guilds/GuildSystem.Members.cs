@@ -3,8 +3,6 @@ namespace Emberstride.Game;
 // The members: their list and their number, a member's details, and the two ways to kick one.
 public sealed partial class GuildSystem
 {
-    public const int MostMembers = 10;
-
     /// <summary>The last member list.</summary>
     private string[]? members;
 
@@ -72,7 +70,7 @@ public sealed partial class GuildSystem
     public void At()
     {
         // The request names no guild, so it would also throw him out of one that he has joined since.
-        var listed = Enumerable.Range(1, MostMembers).Select(row => GuildMemberEntry.In(members, row)?.Name).OfType<string>();
+        var listed = Enumerable.Range(1, GuildLevels.MostSeats).Select(row => GuildMemberEntry.In(members, row)?.Name).OfType<string>();
         if (listed.Contains(memberatmatiklama)) Start(Uyeklandanat());
         else Atmaiptal();
     }
