@@ -6,6 +6,8 @@ public class TimeAwayTests
 {
     private const double PerSecond = 10;
 
+    private static readonly TimeSpan CountdownLeft = new(8, 30, 50);
+
     private readonly Wiretap wire = new();
 
     [Theory]
@@ -200,6 +202,15 @@ public class TimeAwayTests
         AssertTheQuitSavesCurrentReferences(player);
     }
 
+    [Fact]
+    public void Absences_shorter_than_a_minute_count_towards_the_ticket_advert()
+    {
+        var start = wire.Network.Now;
+        var player = Launch(AwayFor(TimeSpan.Zero, left: CountdownLeft));
+        for (var launch = 0; launch < 5; launch++) player.Relaunch(TimeSpan.FromSeconds(46));
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds);
+    }
+
     [Theory]
     [InlineData("5:10:30", "2:10:40", 0, "2h 59m 49s", 0)]
     [InlineData("11:59:59", "20:00:00", 0, "11h 59m 58s", 5)]
@@ -227,12 +238,24 @@ public class TimeAwayTests
     {
         var player = Launch(AwayFor(new TimeSpan(0, 18, 50)).Float("kontroldakka", 10));
         var offline = player.Rules<Offline>();
-        player.Wait(20);
-        Assert.Equal("You can watch ad to earn 1 ticket in 1 min 40 sec", offline.biletreklamsuresi.Text);
+        player.Wait(5);
+        Assert.Equal("You can watch ad to earn 1 ticket in 1 min 5 sec", offline.biletreklamsuresi.Text);
         Assert.False(offline.earnticketobj.Active);
-        player.Wait(41);
+        player.Wait(6);
         Assert.Equal(("You can watch now!", true), (offline.biletreklamsuresi.Text, offline.earnticketobj.Active));
         Assert.Equal(29, player.Store.GetFloat("kontroldakka"));
+    }
+
+    /// <summary>The bank, the ticket countdown and the advert cooldown have each counted these seconds since the launch.</summary>
+    private static void AssertCounted(Player player, double seconds)
+    {
+        AssertBankHolds(seconds);
+        Assert.InRange(Offline.kontroldakka * 60.0 + Offline.saniyebilet, seconds - 2 - seconds * 1e-6, seconds + 2 + seconds * 1e-6);
+
+        // The countdown's minutes last 59 seconds in play, and it starts again when it ends.
+        var left = bos1zaman.saatb1 * 3600.0 + bos1zaman.dakkab1 * 60 + bos1zaman.saniyeb1;
+        if (seconds < CountdownLeft.TotalSeconds) Assert.InRange(CountdownLeft.TotalSeconds - left, seconds - 2, seconds + 3);
+        else Assert.StartsWith("11h 59m", Countdown(player));
     }
 
     private static Save WithIncome() => Save.Returning().Int("upgrade1level", 1).Double("production1", PerSecond);
