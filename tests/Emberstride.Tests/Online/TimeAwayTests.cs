@@ -10,6 +10,9 @@ public class TimeAwayTests
 
     private readonly Wiretap wire = new();
 
+    /// <summary>Clock answers that are yet to come before a lie is over.</summary>
+    private int answers;
+
     [Theory]
     [InlineData(26 * 3600 + 3 * 60 + 5, "26h 3m 5s")]
     [InlineData(59, null)]
@@ -123,8 +126,9 @@ public class TimeAwayTests
     public void A_clock_that_lies_for_a_while_pays_the_time_away_once_and_the_play_never(string lie, int hoursAway, bool atLaunch)
     {
         var start = wire.Network.Now;
+        var save = AwayFor(TimeSpan.FromHours(hoursAway), left: new TimeSpan(8, 30, 50));
         var truth = atLaunch ? Lie(lie) : null;
-        var player = Launch(AwayFor(TimeSpan.FromHours(hoursAway), left: new TimeSpan(8, 30, 50)));
+        var player = Launch(save);
         player.Wait(12);
         truth ??= Lie(lie);
         player.Wait(12);
@@ -202,6 +206,38 @@ public class TimeAwayTests
         AssertTheQuitSavesCurrentReferences(player);
     }
 
+    [Theory]
+    [InlineData("a stop of 90 s", "0h 1m 29s", true, "relaunch")]
+    [InlineData("a stop of 90 s", "0h 1m 29s", true, "kill")]
+    [InlineData("a stop of 90 s", "0h 1m 29s", true, "kill once saved")]
+    [InlineData("a stop of 3 s", "0h 0m 2s", false, "relaunch")]
+    [InlineData("an hour asleep", "1h 0m 0s", true, "relaunch")]
+    [InlineData("an hour asleep", "1h 0m 0s", true, "kill")]
+    [InlineData("one answer an hour ahead", "1h 0m 0s", true, "relaunch")]
+    [InlineData("one answer an hour ahead", "1h 0m 0s", true, "kill")]
+    [InlineData("one answer an hour ahead", "1h 0m 0s", true, "kill once saved")]
+    [InlineData("one answer 50 years ahead", "438312h 0m 0s", true, "relaunch")]
+    [InlineData("a stop of 90 s, and then one answer a day behind", "0h 1m 29s", true, "relaunch")]
+    public void Time_that_the_game_could_not_run_is_paid_once_as_time_away(string what, string label, bool welcomed, string then)
+    {
+        var start = wire.Network.Now;
+        var player = Launch(AwayFor(TimeSpan.Zero, left: CountdownLeft));
+        var offline = player.Rules<Offline>();
+        player.Wait(12);
+        var ahead = Happens(what, player);
+        player.WaitUntil(() => offline.time.Text == label && answers <= 0);
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds + ahead.TotalSeconds);
+        Assert.Equal(welcomed, player.Sees("Welcome back"));
+
+        // Whether or not the save holds the payment yet, the next launch, an hour later, pays every second once.
+        if (then == "kill once saved") player.Wait(5);
+        if (then == "kill") Assert.True(SavedBank(player) < Building.coins - 60 * PerSecond, "The save holds the payment already.");
+        if (then.StartsWith("kill", StringComparison.Ordinal)) player = LaunchAgain(player, TimeSpan.FromHours(1));
+        else player.Relaunch(TimeSpan.FromHours(1));
+        player.Wait(2);
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds + Math.Max(0, ahead.TotalHours - 1) * 3600);
+    }
+
     [Fact]
     public void Absences_shorter_than_a_minute_count_towards_the_ticket_advert()
     {
@@ -244,6 +280,57 @@ public class TimeAwayTests
         player.Wait(6);
         Assert.Equal(("You can watch now!", true), (offline.biletreklamsuresi.Text, offline.earnticketobj.Active));
         Assert.Equal(29, player.Store.GetFloat("kontroldakka"));
+    }
+
+    /// <summary>Makes the time that the game could not run pass, and returns how far the clock is to run ahead of real time.</summary>
+    private TimeSpan Happens(string what, Player player)
+    {
+        switch (what)
+        {
+            case "a stop of 90 s":
+                Stop(player, 90);
+                return TimeSpan.Zero;
+            case "a stop of 3 s":
+                Stop(player, 3);
+                return TimeSpan.Zero;
+            case "an hour asleep":
+                // The game's own clock stood still.
+                wire.Network.Now += TimeSpan.FromHours(1);
+                return TimeSpan.Zero;
+            case "one answer an hour ahead":
+                return AnswerOnce(TimeSpan.FromHours(1));
+            case "one answer 50 years ahead":
+                return AnswerOnce(wire.Network.Now.AddYears(50) - wire.Network.Now);
+            default:
+                // The gap is paid when the clock is right again.
+                AnswerOnce(-TimeSpan.FromDays(1));
+                Stop(player, 90);
+                return TimeSpan.Zero;
+        }
+    }
+
+    /// <summary>The process is stopped, and continued: the host is handed the whole gap at once.</summary>
+    private void Stop(Player player, double seconds)
+    {
+        wire.Network.Now += TimeSpan.FromSeconds(seconds);
+        player.Host.Advance(seconds);
+    }
+
+    /// <summary>The clock's next answer to each of the two components that keep a reference is off by this much.</summary>
+    private TimeSpan AnswerOnce(TimeSpan off)
+    {
+        answers = 2;
+        wire.Answer(Wiretap.Clock, call => answers-- > 0 ? DateReply((wire.Network.Now + off).ToString("r")) : wire.Network.Answer(call));
+        return off > TimeSpan.Zero ? off : TimeSpan.Zero;
+    }
+
+    /// <summary>Launches the game again after a while on whatever the save holds: after a kill, what was last written out.</summary>
+    private Player LaunchAgain(Player player, TimeSpan away)
+    {
+        wire.Network.Now += away;
+        var again = new Player(player.Save, wire.Network);
+        again.Wait(LoadingOverlay.Seconds);
+        return again;
     }
 
     /// <summary>The bank, the ticket countdown and the advert cooldown have each counted these seconds since the launch.</summary>
@@ -304,6 +391,8 @@ public class TimeAwayTests
             Assert.InRange((wire.Network.Now - reference).TotalSeconds, -1, 2);
         }
     }
+
+    private static double SavedBank(Player player) => double.Parse(player.Save.Data.Texts[Building.BankKey], CultureInfo.InvariantCulture);
 
     private static string Countdown(Player player) => player.Rules<bos1sure>().time.Text;
 
