@@ -247,6 +247,30 @@ public class TimeAwayTests
         AssertCounted(player, (wire.Network.Now - start).TotalSeconds);
     }
 
+    [Fact]
+    public void A_pause_or_a_quit_does_not_move_the_saved_reference_back_with_the_clock()
+    {
+        // On a first run the online client saves the first answer as the reference. The clock then steps back a day
+        // before the offline earnings hear it, so their reckoning stands a day behind what is saved.
+        var asked = 0;
+        wire.Answer(Wiretap.Clock, call => asked++ == 0 ? wire.Network.Answer(call) : DateReply((wire.Network.Now - TimeSpan.FromDays(1)).ToString("r")));
+        var player = Launch(WithIncome());
+        player.Wait(3);
+        var saved = player.Store.GetText(Offline.Key);
+        Assert.InRange((wire.Network.Now - DateTimeOffset.Parse(saved, CultureInfo.InvariantCulture)).TotalSeconds, 0, 4);
+
+        wire.Mend(Wiretap.Clock);
+        player.Wait(1);
+        player.Host.Pause();
+        Assert.Equal(saved, player.Store.GetText(Offline.Key));
+        player.Host.Quit();
+        Assert.Equal(saved, player.Save.Data.Texts[Offline.Key]);
+
+        // So the next launch pays an hour and a few seconds, not a day.
+        LaunchAgain(player, TimeSpan.FromHours(1));
+        Assert.InRange(Building.coins / PerSecond, 3600, 3620);
+    }
+
     [Theory]
     [InlineData("5:10:30", "2:10:40", 0, "2h 59m 49s", 0)]
     [InlineData("11:59:59", "20:00:00", 0, "11h 59m 58s", 5)]
