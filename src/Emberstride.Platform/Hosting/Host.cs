@@ -16,7 +16,7 @@ public sealed class Host
     /// <summary>Real seconds of one frame. Short enough that nothing runs through a checkpoint or a marker unnoticed.</summary>
     public const float FrameSeconds = 1f / 60;
 
-    /// <summary>Time beyond this, as after a suspended laptop, is dropped rather than caught up.</summary>
+    /// <summary>Time beyond this, as after a stopped process, is not played through but told to the clock as missed.</summary>
     private const double LongestCatchUp = 1;
 
     private readonly string sceneName;
@@ -69,7 +69,9 @@ public sealed class Host
     /// <summary>Runs as many frames as fit the real time that has passed; the remainder is carried over.</summary>
     public void Advance(double realSeconds)
     {
-        owedSeconds += Math.Min(realSeconds, LongestCatchUp);
+        var missed = Math.Max(0, realSeconds - LongestCatchUp);
+        Clock.Miss(missed);
+        owedSeconds += realSeconds - missed;
         for (; owedSeconds >= FrameSeconds / 2; owedSeconds -= FrameSeconds) Step();
     }
 

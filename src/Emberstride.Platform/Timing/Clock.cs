@@ -17,9 +17,16 @@ public sealed class Clock(double uptime = 0)
 
     /// <summary>
     /// Unscaled time since the launch, counted on from the uptime that the launch was given. Only the frames run count:
-    /// a gap that the host drops, as after a suspended computer, is not in it.
+    /// a gap that the host drops is not in it.
     /// </summary>
     public double Real { get; private set; } = uptime;
+
+    /// <summary>
+    /// Real seconds since the launch in which the game could not run, as when its process was stopped: the gaps that the
+    /// host dropped rather than play through. A computer asleep may show in neither this nor <see cref="Real"/>, since the
+    /// device's own clock may stand still while it sleeps.
+    /// </summary>
+    public double Missed { get; private set; }
 
     /// <summary>Drives motions and particles: it follows a faster game but never stands still.</summary>
     public double Decoration { get; private set; } = uptime;
@@ -27,6 +34,8 @@ public sealed class Clock(double uptime = 0)
     internal long Frame { get; private set; }
 
     internal bool HasReached(double time) => Now + Tolerance >= time;
+
+    internal void Miss(double realSeconds) => Missed += realSeconds;
 
     internal void Advance(float realSeconds, bool sceneRuns)
     {

@@ -6,7 +6,12 @@ public class TimeAwayTests
 {
     private const double PerSecond = 10;
 
+    private static readonly TimeSpan CountdownLeft = new(8, 30, 50);
+
     private readonly Wiretap wire = new();
+
+    /// <summary>Clock answers that are yet to come before a lie is over.</summary>
+    private int answers;
 
     [Theory]
     [InlineData(26 * 3600 + 3 * 60 + 5, "26h 3m 5s")]
@@ -121,8 +126,9 @@ public class TimeAwayTests
     public void A_clock_that_lies_for_a_while_pays_the_time_away_once_and_the_play_never(string lie, int hoursAway, bool atLaunch)
     {
         var start = wire.Network.Now;
+        var save = AwayFor(TimeSpan.FromHours(hoursAway), left: new TimeSpan(8, 30, 50));
         var truth = atLaunch ? Lie(lie) : null;
-        var player = Launch(AwayFor(TimeSpan.FromHours(hoursAway), left: new TimeSpan(8, 30, 50)));
+        var player = Launch(save);
         player.Wait(12);
         truth ??= Lie(lie);
         player.Wait(12);
@@ -201,6 +207,71 @@ public class TimeAwayTests
     }
 
     [Theory]
+    [InlineData("a stop of 90 s", "0h 1m 29s", true, "relaunch")]
+    [InlineData("a stop of 90 s", "0h 1m 29s", true, "kill")]
+    [InlineData("a stop of 90 s", "0h 1m 29s", true, "kill once saved")]
+    [InlineData("a stop of 3 s", "0h 0m 2s", false, "relaunch")]
+    [InlineData("an hour asleep", "1h 0m 0s", true, "relaunch")]
+    [InlineData("an hour asleep", "1h 0m 0s", true, "kill")]
+    [InlineData("one answer an hour ahead", "1h 0m 0s", true, "relaunch")]
+    [InlineData("one answer an hour ahead", "1h 0m 0s", true, "kill")]
+    [InlineData("one answer an hour ahead", "1h 0m 0s", true, "kill once saved")]
+    [InlineData("one answer 50 years ahead", "438312h 0m 0s", true, "relaunch")]
+    [InlineData("a stop of 90 s, and then one answer a day behind", "0h 1m 29s", true, "relaunch")]
+    public void Time_that_the_game_could_not_run_is_paid_once_as_time_away(string what, string label, bool welcomed, string then)
+    {
+        var start = wire.Network.Now;
+        var player = Launch(AwayFor(TimeSpan.Zero, left: CountdownLeft));
+        var offline = player.Rules<Offline>();
+        player.Wait(12);
+        var ahead = Happens(what, player);
+        player.WaitUntil(() => offline.time.Text == label && answers <= 0);
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds + ahead.TotalSeconds);
+        Assert.Equal(welcomed, player.Sees("Welcome back"));
+
+        // Whether or not the save holds the payment yet, the next launch, an hour later, pays every second once.
+        if (then == "kill once saved") player.Wait(5);
+        if (then == "kill") Assert.True(SavedBank(player) < Building.coins - 60 * PerSecond, "The save holds the payment already.");
+        if (then.StartsWith("kill", StringComparison.Ordinal)) player = LaunchAgain(player, TimeSpan.FromHours(1));
+        else player.Relaunch(TimeSpan.FromHours(1));
+        player.Wait(2);
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds + Math.Max(0, ahead.TotalHours - 1) * 3600);
+    }
+
+    [Fact]
+    public void Absences_shorter_than_a_minute_count_towards_the_ticket_advert()
+    {
+        var start = wire.Network.Now;
+        var player = Launch(AwayFor(TimeSpan.Zero, left: CountdownLeft));
+        for (var launch = 0; launch < 5; launch++) player.Relaunch(TimeSpan.FromSeconds(46));
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds);
+    }
+
+    [Fact]
+    public void A_pause_or_a_quit_does_not_move_the_saved_reference_back_with_the_clock()
+    {
+        // On a first run the online client saves the first answer as the reference. The clock then steps back a day
+        // before the offline earnings hear it, so their reckoning stands a day behind what is saved.
+        var asked = 0;
+        wire.Answer(Wiretap.Clock, call => asked++ == 0 ? wire.Network.Answer(call) : DateReply((wire.Network.Now - TimeSpan.FromDays(1)).ToString("r")));
+        var player = Launch(WithIncome());
+        player.Wait(3);
+        var saved = player.Store.GetText(Offline.Key);
+        Assert.InRange((wire.Network.Now - DateTimeOffset.Parse(saved, CultureInfo.InvariantCulture)).TotalSeconds, 0, 4);
+
+        wire.Mend(Wiretap.Clock);
+        player.Wait(1);
+        player.Host.Pause();
+        Assert.Equal(saved, player.Store.GetText(Offline.Key));
+        player.Host.Quit();
+        Assert.Equal(saved, player.Save.Data.Texts[Offline.Key]);
+
+        // So the next launch pays an hour and a few seconds, not a day.
+        LaunchAgain(player, TimeSpan.FromHours(1));
+        Assert.InRange(Building.coins / PerSecond, 3600, 3620);
+    }
+
+    [Theory]
     [InlineData("5:10:30", "2:10:40", 0, "2h 59m 49s", 0)]
     [InlineData("11:59:59", "20:00:00", 0, "11h 59m 58s", 5)]
     [InlineData("0:30:00", "1.01:00:00", 7, "11h 59m 58s", 7)]
@@ -227,12 +298,75 @@ public class TimeAwayTests
     {
         var player = Launch(AwayFor(new TimeSpan(0, 18, 50)).Float("kontroldakka", 10));
         var offline = player.Rules<Offline>();
-        player.Wait(20);
-        Assert.Equal("You can watch ad to earn 1 ticket in 1 min 40 sec", offline.biletreklamsuresi.Text);
+        player.Wait(5);
+        Assert.Equal("You can watch ad to earn 1 ticket in 1 min 5 sec", offline.biletreklamsuresi.Text);
         Assert.False(offline.earnticketobj.Active);
-        player.Wait(41);
+        player.Wait(6);
         Assert.Equal(("You can watch now!", true), (offline.biletreklamsuresi.Text, offline.earnticketobj.Active));
         Assert.Equal(29, player.Store.GetFloat("kontroldakka"));
+    }
+
+    /// <summary>Makes the time that the game could not run pass, and returns how far the clock is to run ahead of real time.</summary>
+    private TimeSpan Happens(string what, Player player)
+    {
+        switch (what)
+        {
+            case "a stop of 90 s":
+                Stop(player, 90);
+                return TimeSpan.Zero;
+            case "a stop of 3 s":
+                Stop(player, 3);
+                return TimeSpan.Zero;
+            case "an hour asleep":
+                // The game's own clock stood still.
+                wire.Network.Now += TimeSpan.FromHours(1);
+                return TimeSpan.Zero;
+            case "one answer an hour ahead":
+                return AnswerOnce(TimeSpan.FromHours(1));
+            case "one answer 50 years ahead":
+                return AnswerOnce(wire.Network.Now.AddYears(50) - wire.Network.Now);
+            default:
+                // The gap is paid when the clock is right again.
+                AnswerOnce(-TimeSpan.FromDays(1));
+                Stop(player, 90);
+                return TimeSpan.Zero;
+        }
+    }
+
+    /// <summary>The process is stopped, and continued: the host is handed the whole gap at once.</summary>
+    private void Stop(Player player, double seconds)
+    {
+        wire.Network.Now += TimeSpan.FromSeconds(seconds);
+        player.Host.Advance(seconds);
+    }
+
+    /// <summary>The clock's next answer to each of the two components that keep a reference is off by this much.</summary>
+    private TimeSpan AnswerOnce(TimeSpan off)
+    {
+        answers = 2;
+        wire.Answer(Wiretap.Clock, call => answers-- > 0 ? DateReply((wire.Network.Now + off).ToString("r")) : wire.Network.Answer(call));
+        return off > TimeSpan.Zero ? off : TimeSpan.Zero;
+    }
+
+    /// <summary>Launches the game again after a while on whatever the save holds: after a kill, what was last written out.</summary>
+    private Player LaunchAgain(Player player, TimeSpan away)
+    {
+        wire.Network.Now += away;
+        var again = new Player(player.Save, wire.Network);
+        again.Wait(LoadingOverlay.Seconds);
+        return again;
+    }
+
+    /// <summary>The bank, the ticket countdown and the advert cooldown have each counted these seconds since the launch.</summary>
+    private static void AssertCounted(Player player, double seconds)
+    {
+        AssertBankHolds(seconds);
+        Assert.InRange(Offline.kontroldakka * 60.0 + Offline.saniyebilet, seconds - 2 - seconds * 1e-6, seconds + 2 + seconds * 1e-6);
+
+        // The countdown's minutes last 59 seconds in play, and it starts again when it ends.
+        var left = bos1zaman.saatb1 * 3600.0 + bos1zaman.dakkab1 * 60 + bos1zaman.saniyeb1;
+        if (seconds < CountdownLeft.TotalSeconds) Assert.InRange(CountdownLeft.TotalSeconds - left, seconds - 2, seconds + 3);
+        else Assert.StartsWith("11h 59m", Countdown(player));
     }
 
     private static Save WithIncome() => Save.Returning().Int("upgrade1level", 1).Double("production1", PerSecond);
@@ -281,6 +415,8 @@ public class TimeAwayTests
             Assert.InRange((wire.Network.Now - reference).TotalSeconds, -1, 2);
         }
     }
+
+    private static double SavedBank(Player player) => double.Parse(player.Save.Data.Texts[Building.BankKey], CultureInfo.InvariantCulture);
 
     private static string Countdown(Player player) => player.Rules<bos1sure>().time.Text;
 

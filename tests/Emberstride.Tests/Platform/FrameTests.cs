@@ -78,7 +78,7 @@ public class FrameTests
     }
 
     [Fact]
-    public void A_long_real_frame_is_cut_into_steps_and_capped()
+    public void A_long_real_frame_is_cut_into_steps_and_capped_and_the_rest_is_told_as_missed()
     {
         var (host, script) = WithScript();
         var steps = 0;
@@ -87,6 +87,7 @@ public class FrameTests
         Assert.Equal(30, steps);
         host.Advance(3600);
         Assert.Equal(90, steps);
+        Assert.Equal(3599, host.Clock.Missed, 6);
     }
 
     [Fact]

@@ -41,6 +41,9 @@ public class Wiretap
 
     public void Answer(string action, string body, int status = 200) => Answer(action, new HttpReply(status, body));
 
+    /// <summary>Answers each request of an action as the function says, when it is sent.</summary>
+    public void Answer(string action, Func<HttpCall, HttpReply> reply) => answers[action] = call => Task.FromResult(reply(call));
+
     public void Drop(string action) => Answer(action, Down);
 
     /// <summary>The server acts at once, but its replies arrive only when the returned action is called.</summary>

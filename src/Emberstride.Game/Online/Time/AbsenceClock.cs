@@ -3,8 +3,9 @@ using System.Collections.Immutable;
 namespace Emberstride.Game;
 
 /// <summary>
-/// Makes up, once in each launch, for the time that the game was closed, and keeps its reference current. Every real
-/// second is accounted for once: as play, which the game pays frame by frame, or as time away.
+/// Makes up, once in each launch, for the time that the game was closed, and at once for any later time in which it
+/// could not run; and keeps its reference current. Every real second is accounted for once: as play, which the game
+/// pays frame by frame, or as time away.
 /// </summary>
 public abstract class AbsenceClock : InternetClock
 {
@@ -24,14 +25,20 @@ public abstract class AbsenceClock : InternetClock
         set => reckonings = reckonings.SetItem(ReferenceKey, value);
     }
 
-    /// <param name="away">Whole seconds, never below zero.</param>
+    /// <summary>
+    /// How far the clock's answers wander from the game's reckoning while it runs: they tell whole seconds, and take a
+    /// while to come. An answer further ahead means that real time went on while the game could not run.
+    /// </summary>
+    private const double Wander = 5;
+
+    /// <param name="away">Seconds, never below zero.</param>
     protected abstract void CatchUp(TimeSpan away);
 
     protected override void StartUp()
     {
         // The launch measures its time away from the saved reference; the scenes that follow go on from where it stands.
         LoadReference();
-        if (!reckonings.ContainsKey(ReferenceKey)) Launch = new(oldtime, Clock.Real, Settled: oldtime is null);
+        if (!reckonings.ContainsKey(ReferenceKey)) Launch = new(oldtime, Clock.Real, Clock.Missed, Settled: oldtime is null);
         Start(GetInternetTime(untilTold: false));
         Repeat(KeepSeconds, KeepReference);
     }
@@ -44,14 +51,16 @@ public abstract class AbsenceClock : InternetClock
         // A reference a century ahead of a working clock came from a broken one: it is forgotten, as on a first run.
         if (reckoned is { } ahead && !Agree(universal, ahead)) (launch, reckoned) = (launch with { Settled = true }, null);
 
-        // The clock tells whole seconds, so the launch falls between two of them. A clock behind the reference tells
-        // no time away yet, and the absence waits until it has caught up, or been put right.
-        var away = reckoned is { } then ? Math.Round((universal - then).TotalSeconds) : 0;
-        var settles = !launch.Settled && away >= 0;
-        if (settles) CatchUp(TimeSpan.FromSeconds(away));
+        // The clock tells whole seconds, so the launch falls between two of them.
+        var (away, told) = reckoned is { } then ? Unpaid(launch, Math.Round((universal - then).TotalSeconds)) : (0, true);
+        var settles = !launch.Settled && told;
+        if (settles || away > 0) CatchUp(TimeSpan.FromSeconds(away));
 
-        // In the same step as the payment, so that no reload or quit can have the same absence counted again.
-        Launch = new(reckoned > universal ? reckoned : universal, Clock.Real, launch.Settled || settles);
+        // In the same step as the payment, so that no reload or quit can have the same absence counted again. What the
+        // answer told of takes in any gap; a gap paid by the game's own clock alone leaves the rest of it to come.
+        var paid = reckoned?.AddSeconds(away);
+        var missed = told ? Clock.Missed : launch.Missed + away;
+        Launch = new(paid > universal ? paid : universal, Clock.Real, missed, launch.Settled || settles);
         KeepReference();
     }
 
@@ -64,11 +73,26 @@ public abstract class AbsenceClock : InternetClock
         if (Launch.At(Clock.Real) is { } reckoned) StoreReference(reckoned);
     }
 
+    /// <summary>The real time that an answer shows unpaid, and whether the answer told of it or the game's own clock.</summary>
+    /// <param name="behind">Whole seconds by which the game's reckoning is behind the answer.</param>
+    private (double Away, bool Told) Unpaid(Reckoning launch, double behind)
+    {
+        // At the launch any time ahead is the time away. Later, an answer far ahead tells of real time that the game
+        // could not run: a stopped process, a computer asleep, a clock set forward. A clock behind tells of none yet, and
+        // the absence waits until it has caught up, or been put right.
+        if (behind > Wander || (!launch.Settled && behind >= 0)) return (behind, true);
+
+        // Within the wander, the game's own clock tells of a gap, as far as the answer allows.
+        var gap = Clock.Missed - launch.Missed;
+        return (Math.Max(0, Math.Min(gap, behind + Wander)), false);
+    }
+
     /// <summary>How far real time has been accounted for.</summary>
     /// <param name="Time">The internet time up to which it has; none on a first run until the clock has told the time.</param>
     /// <param name="Real">The game's real clock at that time.</param>
+    /// <param name="Missed">The real seconds that the game had missed by then, as far as they have been paid.</param>
     /// <param name="Settled">Whether the time away before the launch has been paid.</param>
-    private sealed record Reckoning(DateTime? Time, double Real, bool Settled)
+    private sealed record Reckoning(DateTime? Time, double Real, double Missed, bool Settled)
     {
         /// <summary>Where it stands when the game's real clock shows <paramref name="real"/>: the game has run since.</summary>
         public DateTime? At(double real) => Time?.AddSeconds(real - Real);

@@ -78,7 +78,11 @@ public sealed class Offline : AbsenceClock
 
     protected override void CatchUp(TimeSpan away)
     {
-        CountMinutes((long)away.TotalMinutes);
+        // The seconds beyond whole minutes count on towards the next minute, as those of play do.
+        var seconds = saniyebilet + away.TotalSeconds;
+        var minutes = Math.Floor(seconds / 60);
+        saniyebilet = (float)(seconds - minutes * 60);
+        CountMinutes(minutes);
 
         // The bank is saved here too, so that no save holds the new reference without the payment.
         var coin = Building.coinsPerSecond * away.TotalSeconds;
@@ -91,9 +95,9 @@ public sealed class Offline : AbsenceClock
         if (away >= ShortestWelcomed) ShowFor(Welcome, WelcomeSeconds);
     }
 
-    private static void CountMinutes(long minutes)
+    private static void CountMinutes(double minutes)
     {
-        kontroldakka += minutes;
+        kontroldakka += (float)minutes;
         Kaydetsaatb1();
         Kaydetsaniyebilet();
     }
