@@ -26,8 +26,8 @@ public sealed class GameServerRequest
 
     /// <summary>
     /// Sends an action with its fields, in their order. Every request is made here, so that none that names the player
-    /// can go out under a name that is not his own on this server: such a one is withheld. It is never sent, and the
-    /// routine that waits for it waits until the scene reloads.
+    /// can go out under a name that is not his own on this server: such a one is withheld. It is never sent, and finishes
+    /// at once as a failure whose error says why, so that its routine goes on as after any other failure.
     /// </summary>
     public GameServerRequest(Uri server, string action, params IEnumerable<(string Name, FormValue Value)> fields)
         : this(server, action, [.. fields.Select(field => KeyValuePair.Create(field.Name, field.Value.Text))])
@@ -35,16 +35,21 @@ public sealed class GameServerRequest
     }
 
     private GameServerRequest(Uri server, string action, KeyValuePair<string, string>[] fields)
-        : this(fields.Any(field => isimkayit.NamesPlayer(field.Value)) && !MayCarry(action, isimkayit.kullaniciadi)
-            ? new Request(new TaskCompletionSource<HttpReply>().Task)
-            : Post(server, [new("unity", action), .. fields]))
     {
+        var name = isimkayit.kullaniciadi;
+        IsWithheld = fields.Any(field => NamesPlayer(field.Value)) && !MayCarry(action, name);
+        request = IsWithheld
+            ? new Request(Task.FromResult(HttpReply.NoAnswer($"Withheld {action}: {Account.Withholding(name)}.")))
+            : Post(server, [new("unity", action), .. fields]);
     }
 
     private GameServerRequest(Request request) => this.request = request;
 
-    /// <summary>No answer came, or one with an error status.</summary>
+    /// <summary>No answer came, or one with an error status, or the request was withheld.</summary>
     public bool Failed => request.Reply.Failed;
+
+    /// <summary>It was never sent, since it names the player under a name that is not his own here.</summary>
+    public bool IsWithheld { get; }
 
     /// <summary>Exactly as received: nothing is trimmed.</summary>
     public string Body => request.Reply.Body;
@@ -67,12 +72,15 @@ public sealed class GameServerRequest
     private static Request Post(Uri server, KeyValuePair<string, string>[] form) =>
         Host.Current.Http.Post(new Uri($"{server.GetLeftPart(UriPartial.Path).TrimEnd('/')}/{Script}"), form);
 
+    /// <summary>Whether a field's text is the player's name or his id, so that the request names him.</summary>
+    private static bool NamesPlayer(string text) => text != "" && (text == isimkayit.kullaniciadi || text == sıralama.user_id);
+
     /// <summary>What a request that names the player needs of his name.</summary>
     private static bool MayCarry(string action, string name) => action switch
     {
         Register => true,
-        Identify => isimkayit.MayCheck(name),
-        _ => isimkayit.MayName(name),
+        Identify => Account.MayCheck(name),
+        _ => Account.MayName(name),
     };
 }
 

@@ -93,6 +93,18 @@ public class RegistrationTests
         Assert.Equal(("Bran", "Registered."), (isimkayit.kullaniciadi, player.TextOf("Registration/Message")));
     }
 
+    [Fact]
+    public void A_registration_outlives_a_kill_right_after_its_answer()
+    {
+        var save = Save.Returning().Unregistered();
+        Register(new Player(save, wire.Network), "Bran");
+        var player = new Player(save, wire.Network);
+        player.Wait(4);
+        Assert.False(player.Sees("Registration"));
+        Assert.Equal(("1", 1), (sıralama.user_id, wire.Sent("kayitolma").Count));
+        Assert.Equal(["kullaniciadi=Bran"], wire.Sent("useridcekme").Distinct());
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("X", true)]
@@ -200,6 +212,11 @@ public class RegistrationTests
             .Where(method => !method.IsSpecialName);
         foreach (var handler in handlers) handler.Invoke(guilds, [.. handler.GetParameters().Select(_ => (object)1)]);
         player.Rules<sıralama>().skorupdate();
+
+        // What is withheld fails at once, and says why.
+        player.Step();
+        Assert.Contains("Withheld guildaramacek: this server has not yet said that the name \"Ada\" is still the player's.", player.Log);
+
         player.Wait(WebTransport.Patience.TotalSeconds - 1);
         Assert.Equal(["useridcekme: kullaniciadi=Ada"], wire.SentToServer().Where(form => form.Contains("=Ada")).Distinct());
 
@@ -281,13 +298,28 @@ public class RegistrationTests
         Assert.Equal(["id=Ada"], restored.Sent("skorversiyonkontrol"));
     }
 
+    [Fact]
+    public void A_scene_load_during_the_check_asks_again()
+    {
+        var answer = wire.Delay("useridcekme");
+        var player = new Player(Save.Returning(), wire.Network);
+        player.Step();
+        player.ReturnToTown();
+        answer();
+        player.Wait(3);
+        Assert.Equal("1", sıralama.user_id);
+        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
+        Assert.Single(wire.Sent("skorupdate"));
+    }
+
+    private static string Prefix => $"{Shared.Server.GetLeftPart(UriPartial.Path).TrimEnd('/')} ";
+
     private static Save SettledOnShared(string name, string id)
     {
-        var prefix = $"{Shared.Server.GetLeftPart(UriPartial.Path).TrimEnd('/')} ";
         return Save.Returning()
-            .Text("answeredservers", $"{prefix}{name}\n")
-            .Text("registeredservers", $"{prefix}{name}\n")
-            .Text("registeredids", $"{prefix}{id}\n");
+            .Text("answeredservers", $"{Prefix}{name}\n")
+            .Text("registeredservers", $"{Prefix}{name}\n")
+            .Text("registeredids", $"{Prefix}{id}\n");
     }
 
     private static void Register(Player player, string name)

@@ -1,6 +1,6 @@
 namespace Emberstride.Game;
 
-/// <summary>The player's name, whether he has been asked for it, and whether each server still holds it as his.</summary>
+/// <summary>The player's name, whether he has been asked for it, and what each server has said of it.</summary>
 public sealed class isimkayit : Component
 {
     public const string NameKey = "kullaniciadi";
@@ -27,46 +27,15 @@ public sealed class isimkayit : Component
     /// <summary>The first-entry state: 0 until the player has registered or chosen to play offline, then 5.</summary>
     public static float ilkgiris;
 
-    /// <summary>The name that this server has accepted from the player; null while it has accepted none.</summary>
-    private static string? accepted;
-
-    /// <summary>The accepted name, once this launch has found it still his own on this server, or found it somebody else's.</summary>
-    private static string? owned, disowned;
-
-    /// <summary>What this server says of the accepted name.</summary>
-    public enum Standing
-    {
-        /// <summary>Under the id that it gave the game, or under the first id that it gives.</summary>
-        Own,
-
-        /// <summary>Under another id: somebody else has the name here now.</summary>
-        Foreign,
-
-        /// <summary>Not at all: the server has lost it.</summary>
-        Lost,
-    }
-
     public required GameSettings Settings { get; init; }
 
     /// <summary>Whether he has registered on this server, or chosen not to.</summary>
     public bool HasAnswered => ilkgiris >= Answered && NameOn(Store.GetText(ServersKey), Server) is not null;
 
     /// <summary>Whether the panel has a question for him: he has not answered it here, or his name here is somebody else's.</summary>
-    public bool Asks => !HasAnswered || (accepted is not null && accepted == disowned);
+    public bool Asks => !HasAnswered || Account.Standing == Standing.Foreign;
 
     private string Server => Settings.ServerIsEmbedded ? Embedded : Settings.Server.GetLeftPart(UriPartial.Path).TrimEnd('/');
-
-    /// <summary>
-    /// The one check before anything goes out under the player's name or id. Another player may own the name here, and
-    /// the server cannot tell the two apart: so only a name that this server has accepted, and that it still holds as his.
-    /// </summary>
-    public static bool MayName(string? name) => name is not (null or "") && name == accepted && name == owned;
-
-    /// <summary>Whether the name may go out to ask this server whose it is: the accepted one, unless it is somebody else's.</summary>
-    public static bool MayCheck(string? name) => name is not (null or "") && name == accepted && name != disowned;
-
-    /// <summary>Whether a field's text is the player's name or his id, so that the request names him.</summary>
-    public static bool NamesPlayer(string text) => text != "" && (text == kullaniciadi || text == sıralama.user_id);
 
     public static void SetName(string name)
     {
@@ -79,7 +48,7 @@ public sealed class isimkayit : Component
     {
         Settle(name);
         Put(RegisteredKey, null);
-        accepted = null;
+        Account.Forget();
     }
 
     /// <summary>Settles the name that this server has just accepted. The next answer about it tells its id.</summary>
@@ -87,40 +56,32 @@ public sealed class isimkayit : Component
     {
         Settle(name);
         Put(RegisteredKey, name);
-        accepted = owned = name;
+        Account.Accept(name);
 
         // A kill now would have him try the name again, and be told that it is taken.
         Store.Flush();
     }
 
-    /// <summary>Judges what this server answers for the id of the accepted name: the empty text for none.</summary>
+    /// <summary>
+    /// What this server's answer for the id of the accepted name says of it. The empty text says that the server has lost
+    /// the name, which stays <see cref="Standing.Unknown"/> until it is registered again.
+    /// </summary>
     public Standing Judge(string id)
     {
         var given = NameOn(Store.GetText(IdsKey), Server);
         if (id == "")
         {
-            owned = null;
-
             // The id was the server's, and goes with the name. Written out before the name is offered again, since a kill
             // after the offer would otherwise find the new id foreign at the next launch.
             Put(IdsKey, null);
             Store.Flush();
-            return Standing.Lost;
+            return Standing.Unknown;
         }
 
-        if (given is not null && given != id)
-        {
-            Disown();
-            return Standing.Foreign;
-        }
-
+        if (given is not null && given != id) return Standing.Foreign;
         Put(IdsKey, id);
-        owned = accepted;
         return Standing.Own;
     }
-
-    /// <summary>Somebody else has the accepted name here. It stays in the save, so that a server restored once more finds it his.</summary>
-    public void Disown() => (owned, disowned) = (null, accepted);
 
     public void Load()
     {
@@ -131,7 +92,7 @@ public sealed class isimkayit : Component
         // His name may have been taken on one server and free on another.
         if (NameOn(Store.GetText(ServersKey), Server) is { } name) SetName(name);
         if (Store.GetText(RegisteredKey, NeverKept) == NeverKept) SortOutOldAnswers();
-        accepted = NameOn(Store.GetText(RegisteredKey), Server);
+        Account.Load(NameOn(Store.GetText(RegisteredKey), Server));
     }
 
     protected override void StartUp() => Load();
@@ -162,7 +123,6 @@ public sealed class isimkayit : Component
         SetFirstEntry(Answered);
         Put(ServersKey, name);
         Put(IdsKey, null);
-        owned = disowned = null;
     }
 
     private static string Line(string server, string value) => $"{server} {value}\n";

@@ -35,7 +35,7 @@ public sealed partial class sıralama
     /// </summary>
     public void skorupdate()
     {
-        if (tarihgonderme is null || !isimkayit.MayName(isim)) return;
+        if (tarihgonderme is null || !Account.MayName(isim)) return;
         Start(SkorUpdate());
         Start(RankCekme());
     }
@@ -70,7 +70,7 @@ public sealed partial class sıralama
         sayfaarka.ShowOnly(sayfa);
         for (var first = 0; first < Textler.Length; first += CellsPerRow)
         {
-            var colour = isimkayit.MayName(Textler[first].Text) ? OwnRow : OtherRow;
+            var colour = Account.MayName(Textler[first].Text) ? OwnRow : OtherRow;
             for (var cell = first; cell < first + CellsPerRow; cell++) Textler[cell].Colour = colour;
         }
     }
