@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Emberstride.Tests.Online;
@@ -310,6 +311,46 @@ public class RegistrationTests
         Assert.Equal("1", sıralama.user_id);
         Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
         Assert.Single(wire.Sent("skorupdate"));
+    }
+
+    /// <summary>Ada's save on the shared server, beside Bo's on the built-in one, with one entry damaged or gone.</summary>
+    [Theory]
+    [InlineData("ilkgirisfdfd", "-1", false)]
+    [InlineData("ilkgirisfdfd", "3", false)]
+    [InlineData("ilkgirisfdfd", null, false)]
+    [InlineData("answeredservers", null, true)]
+    [InlineData("answeredservers", "embedded Bo\nAda\n", false)]
+    [InlineData("registeredservers", null, true)]
+    [InlineData("registeredservers", "embedded Bo\r\nSHARED Ada\r\n", false)]
+    [InlineData("registeredservers", "embedded Bo\nSHARED\n", false)]
+    [InlineData("registeredids", "SHARED 1\r\nnonsense", false)]
+    public void A_damaged_registration_list_keeps_every_name_and_id_that_can_be_read(string key, string? damage, bool losesBo)
+    {
+        wire.Network.Register("Ada");
+        var save = SettledOnShared("Ada", id: "1");
+        save.Text("answeredservers", $"embedded Bo\n{save.Data.Texts["answeredservers"]}");
+        save.Text("registeredservers", $"embedded Bo\n{save.Data.Texts["registeredservers"]}");
+        var damaged = damage?.Replace("SHARED", Prefix.TrimEnd());
+        var isState = key == isimkayit.FirstEntryKey;
+        if (damaged is null && isState) save.Data.Floats.Remove(key);
+        else if (damaged is null) save.Data.Texts.Remove(key);
+        else if (isState) save.Float(key, float.Parse(damaged, CultureInfo.InvariantCulture));
+        else save.Text(key, damaged);
+
+        var player = new Player(save, wire.Network, settings: Shared);
+        player.Wait(4);
+        Assert.False(player.Sees("Registration"));
+        Assert.Equal("1", sıralama.user_id);
+        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
+        Assert.Empty(wire.Sent("kayitolma"));
+        Assert.Contains(player.Log, line => line.Contains($"\"{key}\""));
+
+        player.Host.Quit();
+        var bo = losesBo ? "" : "embedded Bo\n";
+        string[] lists = ["answeredservers", "registeredservers", "registeredids"];
+        Assert.Equal(
+            [key == lists[0] ? bo : "embedded Bo\n", key == lists[1] ? bo : "embedded Bo\n", ""],
+            lists.Select(list => save.Data.Texts[list].Replace($"{Prefix}{(list == lists[2] ? "1" : "Ada")}\n", "")));
     }
 
     private static string Prefix => $"{Shared.Server.GetLeftPart(UriPartial.Path).TrimEnd('/')} ";

@@ -16,7 +16,7 @@ public sealed class isimkayit : Component
     /// <summary>The same for each server that has told the id of the name that it accepted: the server, a blank, the id.</summary>
     private const string IdsKey = "registeredids";
 
-    /// <summary>What a save holds under <see cref="RegisteredKey"/> before the game kept it: no text of lines looks like this.</summary>
+    /// <summary>What a save holds under a key that the game did not keep yet: no text of lines looks like this.</summary>
     private const string NeverKept = "-";
 
     private const string Embedded = "embedded";
@@ -30,7 +30,7 @@ public sealed class isimkayit : Component
     public required GameSettings Settings { get; init; }
 
     /// <summary>Whether he has registered on this server, or chosen not to.</summary>
-    public bool HasAnswered => ilkgiris >= Answered && NameOn(Store.GetText(ServersKey), Server) is not null;
+    public bool HasAnswered => ilkgiris >= Answered && Read(ServersKey).Of(Server) is not null;
 
     /// <summary>Whether the panel has a question for him: he has not answered it here, or his name here is somebody else's.</summary>
     public bool Asks => !HasAnswered || Account.Standing == Standing.Foreign;
@@ -68,7 +68,6 @@ public sealed class isimkayit : Component
     /// </summary>
     public Standing Judge(string id)
     {
-        var given = NameOn(Store.GetText(IdsKey), Server);
         if (id == "")
         {
             // The id was the server's, and goes with the name. Written out before the name is offered again, since a kill
@@ -78,7 +77,7 @@ public sealed class isimkayit : Component
             return Standing.Unknown;
         }
 
-        if (given is not null && given != id) return Standing.Foreign;
+        if (Read(IdsKey).Of(Server) is { } given && given != id) return Standing.Foreign;
         Put(IdsKey, id);
         return Standing.Own;
     }
@@ -86,13 +85,23 @@ public sealed class isimkayit : Component
     public void Load()
     {
         kullaniciadi = Store.GetText(NameKey);
-        ilkgiris = Store.GetFloat(FirstEntryKey);
-        if (ilkgiris < 1) SetFirstEntry(0);
+        foreach (var key in (string[])[ServersKey, RegisteredKey, IdsKey]) KeepReadableLines(key);
+        LoadFirstEntry();
 
         // His name may have been taken on one server and free on another.
-        if (NameOn(Store.GetText(ServersKey), Server) is { } name) SetName(name);
-        if (Store.GetText(RegisteredKey, NeverKept) == NeverKept) SortOutOldAnswers();
-        Account.Load(NameOn(Store.GetText(RegisteredKey), Server));
+        if (Read(ServersKey).Of(Server) is { } name) SetName(name);
+
+        // Every save of this version holds the ids, if only as an empty text, so that a list that could not be read is
+        // not taken for one that an older version did not keep.
+        if (!IsKept(RegisteredKey) && !IsKept(IdsKey)) SortOutOldAnswers();
+        Store.SetText(IdsKey, Store.GetText(IdsKey));
+
+        var accepted = Read(RegisteredKey).Of(Server) ?? AcceptedByItsId();
+        var answered = Read(ServersKey).Of(Server) ?? accepted;
+        if (answered is not null) SetName(answered);
+        RestoreLine(ServersKey, answered);
+        RestoreLine(RegisteredKey, accepted);
+        Account.Load(accepted);
     }
 
     protected override void StartUp() => Load();
@@ -106,10 +115,52 @@ public sealed class isimkayit : Component
     {
         // An answer that names no server was given before answers were kept for each server, and so to the built-in one.
         var answers = Store.GetText(ServersKey);
-        var own = ilkgiris >= Answered && answers == "" ? kullaniciadi : NameOn(answers, Embedded);
-        Store.SetText(RegisteredKey, own is null ? "" : Line(Embedded, own));
-        Store.SetText(ServersKey, Store.GetText(RegisteredKey));
+        var own = ilkgiris >= Answered && answers == "" ? kullaniciadi : ServerLines.Parse(answers).Of(Embedded);
+        var lines = ServerLines.Parse("").With(Embedded, own is "" ? null : own).ToString();
+        Store.SetText(RegisteredKey, lines);
+        Store.SetText(ServersKey, lines);
     }
+
+    /// <summary>
+    /// The first-entry state, 0 or 5. The 5 is written in the same step as a line of the answered servers, so a save that
+    /// holds an answer has been answered, whatever the state says. Any other value reads as the nearer of the two.
+    /// </summary>
+    private void LoadFirstEntry()
+    {
+        var saved = Store.GetFloat(FirstEntryKey);
+        var answered = !Read(ServersKey).IsEmpty || !Read(RegisteredKey).IsEmpty;
+        SetFirstEntry(answered || saved >= Answered / 2 ? Answered : 0);
+        if (ilkgiris != saved) Log($"The saved value of \"{FirstEntryKey}\" is {saved}. By the answers kept, it reads as {ilkgiris}.");
+    }
+
+    /// <summary>
+    /// This server's accepted name, should its line have been lost: the id of a name is kept only once the server has
+    /// accepted the name, and goes when another name is answered.
+    /// </summary>
+    private string? AcceptedByItsId() => Read(IdsKey).Of(Server) is null ? null : Read(ServersKey).Of(Server);
+
+    /// <summary>Writes back what the other lists bear out, so that the next load reads it as well.</summary>
+    private void RestoreLine(string key, string? value)
+    {
+        if (value is null || Read(key).Of(Server) == value) return;
+        Log($"This server's line of \"{key}\" is missing. It is written again as \"{value}\".");
+        Put(key, value);
+    }
+
+    /// <summary>Writes a list back as it reads, so that a damaged line costs only itself, and is logged once.</summary>
+    private static void KeepReadableLines(string key)
+    {
+        if (!IsKept(key)) return;
+        var text = Store.GetText(key);
+        var lines = ServerLines.Parse(text).ToString();
+        if (lines == text) return;
+        Log($"The saved value of \"{key}\" is not all lines of a server and a value. It reads as those that are: \"{lines.ReplaceLineEndings("\\n")}\"");
+        Store.SetText(key, lines);
+    }
+
+    private static ServerLines Read(string key) => ServerLines.Parse(Store.GetText(key));
+
+    private static bool IsKept(string key) => Store.GetText(key, NeverKept) != NeverKept;
 
     private static void SetFirstEntry(float state)
     {
@@ -125,19 +176,6 @@ public sealed class isimkayit : Component
         Put(IdsKey, null);
     }
 
-    private static string Line(string server, string value) => $"{server} {value}\n";
-
     /// <summary>Puts this server's line under a key in place of any it had; null leaves it none.</summary>
-    private void Put(string key, string? value)
-    {
-        var others = Store.GetText(key).Split('\n').Where(line => line != "" && !line.StartsWith($"{Server} ", StringComparison.Ordinal));
-        Store.SetText(key, string.Concat(others.Select(line => line + "\n")) + (value is null ? "" : Line(Server, value)));
-    }
-
-    private static string? NameOn(string lines, string server)
-    {
-        var prefix = $"{server} ";
-        var line = lines.Split('\n').LastOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal));
-        return line?[prefix.Length..];
-    }
+    private void Put(string key, string? value) => Store.SetText(key, Read(key).With(Server, value).ToString());
 }
