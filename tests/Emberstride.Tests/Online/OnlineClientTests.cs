@@ -25,6 +25,34 @@ public class OnlineClientTests
         Assert.Equal(["Ada", "12345678", "3"], player.Find<Image>("Row 2").Children.OfType<Label>().TakeLast(3).Select(cell => cell.Text));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(503, true)]
+    [InlineData(400, false)]
+    public void A_score_upload_that_found_the_server_away_is_sent_again_once_it_answers(int status, bool sentAgain)
+    {
+        var player = Launch();
+        player.EnterStage(1);
+        var uploads = wire.Sent("skorupdate").Count;
+        // Down, or behind a proxy that has nothing to pass on; or there, and refusing the form.
+        var failure = status == 0 ? Wiretap.Down : new HttpReply(status);
+        if (sentAgain) wire.EveryReply = failure;
+        else wire.Answer("skorupdate", failure);
+        player.KillNextEnemy();
+        Prestij.rankpoints = 77;
+        player.Wait(20);
+        Assert.Equal(uploads + 1, wire.Sent("skorupdate").Count);
+
+        // The next probe finds the server back, and the score of that moment goes out.
+        wire.EveryReply = null;
+        wire.Mend("skorupdate");
+        player.Wait(15);
+        Assert.Equal(uploads + (sentAgain ? 2 : 1), wire.Sent("skorupdate").Count);
+        Assert.StartsWith(sentAgain ? "kullaniciadi=Ada&skor=77.00&" : "kullaniciadi=Ada&skor=", wire.Sent("skorupdate")[^1]);
+        player.Wait(60);
+        Assert.Equal(uploads + (sentAgain ? 2 : 1), wire.Sent("skorupdate").Count);
+    }
+
     [Fact]
     public void Nothing_is_uploaded_before_the_clock_has_answered()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Emberstride.Tests.Online;
@@ -97,6 +98,18 @@ public class RegistrationTests
         wire.Held["kayitolma"].SetResult(new HttpReply(200, "hata1"));
         player.Wait(0.1);
         Assert.Equal(("Bran", "Registered."), (isimkayit.kullaniciadi, player.TextOf("Registration/Message")));
+    }
+
+    [Fact]
+    public void A_registration_outlives_a_kill_right_after_its_answer()
+    {
+        var save = Save.Returning().Unregistered();
+        Register(new Player(save, wire.Network), "Bran");
+        var player = new Player(save, wire.Network);
+        player.Wait(4);
+        Assert.False(player.Sees("Registration"));
+        Assert.Equal((wire.IdOf("Bran"), 1), (sıralama.user_id, wire.Sent("kayitolma").Count));
+        Assert.Equal(["kullaniciadi=Bran"], wire.Sent("useridcekme").Distinct());
     }
 
     [Theory]
@@ -206,6 +219,11 @@ public class RegistrationTests
             .Where(method => !method.IsSpecialName);
         foreach (var handler in handlers) handler.Invoke(guilds, [.. handler.GetParameters().Select(_ => (object)1)]);
         player.Rules<sıralama>().skorupdate();
+
+        // What is withheld fails at once, and says why.
+        player.Step();
+        Assert.Contains("Withheld guildaramacek: this server has not yet said that the name \"Ada\" is still the player's.", player.Log);
+
         player.Wait(WebTransport.Patience.TotalSeconds - 1);
         Assert.Equal(["useridcekme: kullaniciadi=Ada"], wire.SentToServer().Where(form => form.Contains("=Ada")).Distinct());
 
@@ -287,13 +305,69 @@ public class RegistrationTests
         Assert.Equal(["id=Ada"], restored.Sent("skorversiyonkontrol"));
     }
 
+    [Fact]
+    public void A_scene_load_during_the_check_asks_again()
+    {
+        var answer = wire.Delay("useridcekme");
+        var player = new Player(Save.Returning(), wire.Network);
+        player.Step();
+        player.ReturnToTown();
+        answer();
+        player.Wait(3);
+        Assert.Equal(wire.IdOf("Ada"), sıralama.user_id);
+        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
+        Assert.Single(wire.Sent("skorupdate"));
+    }
+
+    /// <summary>Ada's save on the shared server, beside Bo's on the built-in one, with one entry damaged or gone.</summary>
+    [Theory]
+    [InlineData("ilkgirisfdfd", "-1", false)]
+    [InlineData("ilkgirisfdfd", "3", false)]
+    [InlineData("ilkgirisfdfd", null, false)]
+    [InlineData("answeredservers", null, true)]
+    [InlineData("answeredservers", "embedded Bo\nAda\n", false)]
+    [InlineData("registeredservers", null, true)]
+    [InlineData("registeredservers", "embedded Bo\r\nSHARED Ada\r\n", false)]
+    [InlineData("registeredservers", "embedded Bo\nSHARED\n", false)]
+    [InlineData("registeredids", "SHARED ID\r\nnonsense", false)]
+    public void A_damaged_registration_list_keeps_every_name_and_id_that_can_be_read(string key, string? damage, bool losesBo)
+    {
+        wire.Network.Register("Ada");
+        var id = wire.IdOf("Ada");
+        var save = SettledOnShared("Ada", id);
+        save.Text("answeredservers", $"embedded Bo\n{save.Data.Texts["answeredservers"]}");
+        save.Text("registeredservers", $"embedded Bo\n{save.Data.Texts["registeredservers"]}");
+        var damaged = damage?.Replace("SHARED", Prefix.TrimEnd()).Replace("ID", id);
+        var isState = key == isimkayit.FirstEntryKey;
+        if (damaged is null && isState) save.Data.Floats.Remove(key);
+        else if (damaged is null) save.Data.Texts.Remove(key);
+        else if (isState) save.Float(key, float.Parse(damaged, CultureInfo.InvariantCulture));
+        else save.Text(key, damaged);
+
+        var player = new Player(save, wire.Network, settings: Shared);
+        player.Wait(4);
+        Assert.False(player.Sees("Registration"));
+        Assert.Equal(id, sıralama.user_id);
+        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
+        Assert.Empty(wire.Sent("kayitolma"));
+        Assert.Contains(player.Log, line => line.Contains($"\"{key}\""));
+
+        player.Host.Quit();
+        var bo = losesBo ? "" : "embedded Bo\n";
+        string[] lists = ["answeredservers", "registeredservers", "registeredids"];
+        Assert.Equal(
+            [key == lists[0] ? bo : "embedded Bo\n", key == lists[1] ? bo : "embedded Bo\n", ""],
+            lists.Select(list => save.Data.Texts[list].Replace($"{Prefix}{(list == lists[2] ? id : "Ada")}\n", "")));
+    }
+
+    private static string Prefix => $"{Shared.Server.GetLeftPart(UriPartial.Path).TrimEnd('/')} ";
+
     private static Save SettledOnShared(string name, string id)
     {
-        var prefix = $"{Shared.Server.GetLeftPart(UriPartial.Path).TrimEnd('/')} ";
         return Save.Returning()
-            .Text("answeredservers", $"{prefix}{name}\n")
-            .Text("registeredservers", $"{prefix}{name}\n")
-            .Text("registeredids", $"{prefix}{id}\n");
+            .Text("answeredservers", $"{Prefix}{name}\n")
+            .Text("registeredservers", $"{Prefix}{name}\n")
+            .Text("registeredids", $"{Prefix}{id}\n");
     }
 
     private static void Register(Player player, string name)

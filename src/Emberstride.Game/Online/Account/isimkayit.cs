@@ -1,6 +1,6 @@
 namespace Emberstride.Game;
 
-/// <summary>The player's name, whether he has been asked for it, and whether each server still holds it as his.</summary>
+/// <summary>The player's name, whether he has been asked for it, and what each server has said of it.</summary>
 public sealed class isimkayit : Component
 {
     public const string NameKey = "kullaniciadi";
@@ -16,7 +16,7 @@ public sealed class isimkayit : Component
     /// <summary>The same for each server that has told the id of the name that it accepted: the server, a blank, the id.</summary>
     private const string IdsKey = "registeredids";
 
-    /// <summary>What a save holds under <see cref="RegisteredKey"/> before the game kept it: no text of lines looks like this.</summary>
+    /// <summary>What a save holds under a key that the game did not keep yet: no text of lines looks like this.</summary>
     private const string NeverKept = "-";
 
     private const string Embedded = "embedded";
@@ -27,46 +27,15 @@ public sealed class isimkayit : Component
     /// <summary>The first-entry state: 0 until the player has registered or chosen to play offline, then 5.</summary>
     public static float ilkgiris;
 
-    /// <summary>The name that this server has accepted from the player; null while it has accepted none.</summary>
-    private static string? accepted;
-
-    /// <summary>The accepted name, once this launch has found it still his own on this server, or found it somebody else's.</summary>
-    private static string? owned, disowned;
-
-    /// <summary>What this server says of the accepted name.</summary>
-    public enum Standing
-    {
-        /// <summary>Under the id that it gave the game, or under the first id that it gives.</summary>
-        Own,
-
-        /// <summary>Under another id: somebody else has the name here now.</summary>
-        Foreign,
-
-        /// <summary>Not at all: the server has lost it.</summary>
-        Lost,
-    }
-
     public required GameSettings Settings { get; init; }
 
     /// <summary>Whether he has registered on this server, or chosen not to.</summary>
-    public bool HasAnswered => ilkgiris >= Answered && NameOn(Store.GetText(ServersKey), Server) is not null;
+    public bool HasAnswered => ilkgiris >= Answered && Read(ServersKey).Of(Server) is not null;
 
     /// <summary>Whether the panel has a question for him: he has not answered it here, or his name here is somebody else's.</summary>
-    public bool Asks => !HasAnswered || (accepted is not null && accepted == disowned);
+    public bool Asks => !HasAnswered || Account.Standing == Standing.Foreign;
 
     private string Server => Settings.ServerIsEmbedded ? Embedded : Settings.Server.GetLeftPart(UriPartial.Path).TrimEnd('/');
-
-    /// <summary>
-    /// The one check before anything goes out under the player's name or id. Another player may own the name here, and
-    /// the server cannot tell the two apart: so only a name that this server has accepted, and that it still holds as his.
-    /// </summary>
-    public static bool MayName(string? name) => name is not (null or "") && name == accepted && name == owned;
-
-    /// <summary>Whether the name may go out to ask this server whose it is: the accepted one, unless it is somebody else's.</summary>
-    public static bool MayCheck(string? name) => name is not (null or "") && name == accepted && name != disowned;
-
-    /// <summary>Whether a field's text is the player's name or his id, so that the request names him.</summary>
-    public static bool NamesPlayer(string text) => text != "" && (text == kullaniciadi || text == sıralama.user_id);
 
     public static void SetName(string name)
     {
@@ -79,7 +48,7 @@ public sealed class isimkayit : Component
     {
         Settle(name);
         Put(RegisteredKey, null);
-        accepted = null;
+        Account.Forget();
     }
 
     /// <summary>Settles the name that this server has just accepted. The next answer about it tells its id.</summary>
@@ -87,51 +56,52 @@ public sealed class isimkayit : Component
     {
         Settle(name);
         Put(RegisteredKey, name);
-        accepted = owned = name;
+        Account.Accept(name);
 
         // A kill now would have him try the name again, and be told that it is taken.
         Store.Flush();
     }
 
-    /// <summary>Judges what this server answers for the id of the accepted name: the empty text for none.</summary>
+    /// <summary>
+    /// What this server's answer for the id of the accepted name says of it. The empty text says that the server has lost
+    /// the name, which stays <see cref="Standing.Unknown"/> until it is registered again.
+    /// </summary>
     public Standing Judge(string id)
     {
-        var given = NameOn(Store.GetText(IdsKey), Server);
         if (id == "")
         {
-            owned = null;
-
             // The id was the server's, and goes with the name. Written out before the name is offered again, since a kill
             // after the offer would otherwise find the new id foreign at the next launch.
             Put(IdsKey, null);
             Store.Flush();
-            return Standing.Lost;
+            return Standing.Unknown;
         }
 
-        if (given is not null && given != id)
-        {
-            Disown();
-            return Standing.Foreign;
-        }
-
+        if (Read(IdsKey).Of(Server) is { } given && given != id) return Standing.Foreign;
         Put(IdsKey, id);
-        owned = accepted;
         return Standing.Own;
     }
-
-    /// <summary>Somebody else has the accepted name here. It stays in the save, so that a server restored once more finds it his.</summary>
-    public void Disown() => (owned, disowned) = (null, accepted);
 
     public void Load()
     {
         kullaniciadi = Store.GetText(NameKey);
-        ilkgiris = Store.GetFloat(FirstEntryKey);
-        if (ilkgiris < 1) SetFirstEntry(0);
+        foreach (var key in (string[])[ServersKey, RegisteredKey, IdsKey]) KeepReadableLines(key);
+        LoadFirstEntry();
 
         // His name may have been taken on one server and free on another.
-        if (NameOn(Store.GetText(ServersKey), Server) is { } name) SetName(name);
-        if (Store.GetText(RegisteredKey, NeverKept) == NeverKept) SortOutOldAnswers();
-        accepted = NameOn(Store.GetText(RegisteredKey), Server);
+        if (Read(ServersKey).Of(Server) is { } name) SetName(name);
+
+        // Every save of this version holds the ids, if only as an empty text, so that a list that could not be read is
+        // not taken for one that an older version did not keep.
+        if (!IsKept(RegisteredKey) && !IsKept(IdsKey)) SortOutOldAnswers();
+        Store.SetText(IdsKey, Store.GetText(IdsKey));
+
+        var accepted = Read(RegisteredKey).Of(Server) ?? AcceptedByItsId();
+        var answered = Read(ServersKey).Of(Server) ?? accepted;
+        if (answered is not null) SetName(answered);
+        RestoreLine(ServersKey, answered);
+        RestoreLine(RegisteredKey, accepted);
+        Account.Load(accepted);
     }
 
     protected override void StartUp() => Load();
@@ -145,10 +115,52 @@ public sealed class isimkayit : Component
     {
         // An answer that names no server was given before answers were kept for each server, and so to the built-in one.
         var answers = Store.GetText(ServersKey);
-        var own = ilkgiris >= Answered && answers == "" ? kullaniciadi : NameOn(answers, Embedded);
-        Store.SetText(RegisteredKey, own is null ? "" : Line(Embedded, own));
-        Store.SetText(ServersKey, Store.GetText(RegisteredKey));
+        var own = ilkgiris >= Answered && answers == "" ? kullaniciadi : ServerLines.Parse(answers).Of(Embedded);
+        var lines = ServerLines.Parse("").With(Embedded, own is "" ? null : own).ToString();
+        Store.SetText(RegisteredKey, lines);
+        Store.SetText(ServersKey, lines);
     }
+
+    /// <summary>
+    /// The first-entry state, 0 or 5. The 5 is written in the same step as a line of the answered servers, so a save that
+    /// holds an answer has been answered, whatever the state says. Any other value reads as the nearer of the two.
+    /// </summary>
+    private void LoadFirstEntry()
+    {
+        var saved = Store.GetFloat(FirstEntryKey);
+        var answered = !Read(ServersKey).IsEmpty || !Read(RegisteredKey).IsEmpty;
+        SetFirstEntry(answered || saved >= Answered / 2 ? Answered : 0);
+        if (ilkgiris != saved) Log($"The saved value of \"{FirstEntryKey}\" is {saved}. By the answers kept, it reads as {ilkgiris}.");
+    }
+
+    /// <summary>
+    /// This server's accepted name, should its line have been lost: the id of a name is kept only once the server has
+    /// accepted the name, and goes when another name is answered.
+    /// </summary>
+    private string? AcceptedByItsId() => Read(IdsKey).Of(Server) is null ? null : Read(ServersKey).Of(Server);
+
+    /// <summary>Writes back what the other lists bear out, so that the next load reads it as well.</summary>
+    private void RestoreLine(string key, string? value)
+    {
+        if (value is null || Read(key).Of(Server) == value) return;
+        Log($"This server's line of \"{key}\" is missing. It is written again as \"{value}\".");
+        Put(key, value);
+    }
+
+    /// <summary>Writes a list back as it reads, so that a damaged line costs only itself, and is logged once.</summary>
+    private static void KeepReadableLines(string key)
+    {
+        if (!IsKept(key)) return;
+        var text = Store.GetText(key);
+        var lines = ServerLines.Parse(text).ToString();
+        if (lines == text) return;
+        Log($"The saved value of \"{key}\" is not all lines of a server and a value. It reads as those that are: \"{lines.ReplaceLineEndings("\\n")}\"");
+        Store.SetText(key, lines);
+    }
+
+    private static ServerLines Read(string key) => ServerLines.Parse(Store.GetText(key));
+
+    private static bool IsKept(string key) => Store.GetText(key, NeverKept) != NeverKept;
 
     private static void SetFirstEntry(float state)
     {
@@ -162,22 +174,8 @@ public sealed class isimkayit : Component
         SetFirstEntry(Answered);
         Put(ServersKey, name);
         Put(IdsKey, null);
-        owned = disowned = null;
     }
-
-    private static string Line(string server, string value) => $"{server} {value}\n";
 
     /// <summary>Puts this server's line under a key in place of any it had; null leaves it none.</summary>
-    private void Put(string key, string? value)
-    {
-        var others = Store.GetText(key).Split('\n').Where(line => line != "" && !line.StartsWith($"{Server} ", StringComparison.Ordinal));
-        Store.SetText(key, string.Concat(others.Select(line => line + "\n")) + (value is null ? "" : Line(Server, value)));
-    }
-
-    private static string? NameOn(string lines, string server)
-    {
-        var prefix = $"{server} ";
-        var line = lines.Split('\n').LastOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal));
-        return line?[prefix.Length..];
-    }
+    private void Put(string key, string? value) => Store.SetText(key, Read(key).With(Server, value).ToString());
 }

@@ -29,13 +29,16 @@ public sealed partial class sıralama
     /// <summary>The page that is shown.</summary>
     public int sayfa { get; private set; } = 1;
 
+    /// <summary>How many requests had gone out when an upload found the server away: the score is owed till it answers another.</summary>
+    private long? owedAfter;
+
     /// <summary>
     /// Uploads the score and fetches the rank. Both carry the date stamp, so neither goes out before there is one; and the
     /// typed name, which may be somebody else's until this server has accepted it.
     /// </summary>
     public void skorupdate()
     {
-        if (tarihgonderme is null || !isimkayit.MayName(isim)) return;
+        if (tarihgonderme is null || !Account.MayName(isim)) return;
         Start(SkorUpdate());
         Start(RankCekme());
     }
@@ -70,7 +73,7 @@ public sealed partial class sıralama
         sayfaarka.ShowOnly(sayfa);
         for (var first = 0; first < Textler.Length; first += CellsPerRow)
         {
-            var colour = isimkayit.MayName(Textler[first].Text) ? OwnRow : OtherRow;
+            var colour = Account.MayName(Textler[first].Text) ? OwnRow : OtherRow;
             for (var cell = first; cell < first + CellsPerRow; cell++) Textler[cell].Colour = colour;
         }
     }
@@ -89,6 +92,18 @@ public sealed partial class sıralama
             ("elmas", GemSystem.gems));
         yield return request;
         request.FailedAloud();
+        if (request.FoundServerAway) owedAfter = GameServerRequest.Sent;
+    }
+
+    /// <summary>
+    /// Sends the score again, with the rank fetch, once the server answers after an upload found it away: the probe of the
+    /// watchdog, say. The answers to requests sent before do not count, or an upload that fails alone would go out every frame.
+    /// </summary>
+    private void SendOwedScore()
+    {
+        if (owedAfter is not { } count || !GameServerRequest.AnsweredAfter(count)) return;
+        owedAfter = null;
+        skorupdate();
     }
 
     /// <summary>The rank fetch.</summary>

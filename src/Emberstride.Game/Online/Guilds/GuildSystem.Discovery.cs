@@ -145,7 +145,7 @@ public sealed partial class GuildSystem
     {
         var request = Ask("guildarama", ("kullaniciadi", UserName), ("guild_name", guildarama.Text));
         yield return request;
-        if (request.Failed) durum2.Text = NoConnection;
+        if (request.Failed) durum2.Text = Trouble(request);
         if (request.Failed || request.Body.Length < 2) yield break;
 
         guildaramabilgiler = request.Elements;

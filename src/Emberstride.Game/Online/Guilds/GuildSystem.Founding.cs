@@ -80,7 +80,7 @@ public sealed partial class GuildSystem
             ("max_members", GuildLevels.FirstSeats));
         yield return request;
 
-        if (request.FailedAloud()) ShowStatus(NoConnection, Red);
+        if (request.FailedAloud()) ShowStatus(Trouble(request), Red);
         else if (request.Body == GameServerRequest.Refused) ShowStatus("Guild already exists.", Red);
         else if (request.Body == GameServerRequest.Done) Start(TakeOffice());
     }
@@ -119,6 +119,9 @@ public sealed partial class GuildSystem
         var guild = GuildRecord.In(tiklaguildbilgiler);
         AskToJoin(kendiolusturdu ? guildIsim.Text : guild.Name, guild.Id);
     }
+
+    /// <summary>Why a request failed, in the words of the status text.</summary>
+    private static string Trouble(GameServerRequest request) => request.IsWithheld ? NeedsAccount : NoConnection;
 
     private void ShowStatus(string text, Colour colour)
     {

@@ -18,7 +18,7 @@ public sealed partial class GuildSystem(Uri server) : Component
     private sıralama siralama = null!;
 
     /// <summary>Whether the server knows the player here: his name is his own on it, and it has told his id.</summary>
-    public static bool KnowsPlayer => isimkayit.MayName(UserName) && sıralama.user_id is not null;
+    public static bool KnowsPlayer => Account.MayName(UserName) && sıralama.user_id is not null;
 
     private static string UserName => isimkayit.kullaniciadi;
 
