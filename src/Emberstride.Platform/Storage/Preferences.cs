@@ -46,7 +46,16 @@ public sealed class Preferences
     public float Get(Saved<float> saved) => Within(saved, GetFloat(saved.Key, saved.Fallback), SetFloat);
 
     /// <inheritdoc cref="Get(Saved{int})"/>
-    public double Get(Saved<double> saved) => Within(saved, GetDouble(saved.Key, saved.Fallback), SetDouble);
+    public double Get(Saved<double> saved)
+    {
+        if (!texts.ContainsKey(saved.Key)) return saved.Fallback;
+        var value = GetDouble(saved.Key, double.NaN);
+        if (!double.IsNaN(value)) return Within(saved, value, SetDouble);
+
+        // Or a text that no later step rewrites would stay in the save, and be logged at every launch.
+        SetDouble(saved.Key, saved.Fallback);
+        return saved.Fallback;
+    }
 
     public float GetFloat(string key, float fallback = 0) => floats.GetValueOrDefault(key, fallback);
 

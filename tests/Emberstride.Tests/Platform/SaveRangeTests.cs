@@ -104,14 +104,20 @@ public class SaveRangeTests
         Assert.Single(player.Log, line => line.Contains($"\"{key}\"") && line.EndsWith($"reads as {Shown(section, readsAs)}."));
     }
 
+    /// <summary>The fallback is also what the save then holds, even of a number that nothing rewrites, such as a price.</summary>
     [Fact]
-    public void An_unreadable_threshold_reads_as_that_of_the_level()
+    public void An_unreadable_number_reads_as_its_fallback_which_the_save_then_holds()
     {
-        var player = new Player(Late().Text("maxexp", "lots"));
-        Assert.Equal(LevelSystem.ThresholdAt(LevelSystem.newlevel), LevelSystem.maxexp);
+        var player = new Player(Late().Text("maxexp", "lots").Text("update9cost", "NaN"));
         Assert.Equal(Saved(Late(), "texts", "maxexp"), LevelSystem.maxexp);
         player.Wait(1);
         Assert.Equal(96, LevelSystem.newlevel);
+
+        player.Relaunch();
+        Assert.Equal(
+            (Saved(Late(), "texts", "maxexp"), BuildingTier.All[9].BasePrice),
+            (player.Store.GetDouble("maxexp"), player.Store.GetDouble("update9cost")));
+        Assert.Equal(2, player.Log.Count(line => line.Contains("is not a number")));
     }
 
     [Theory]
