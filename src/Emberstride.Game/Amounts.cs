@@ -17,6 +17,16 @@ public static class Amounts
         if (!float.IsNaN(sum)) total = Math.Clamp(sum, -float.MaxValue, float.MaxValue);
     }
 
+    /// <summary>
+    /// The most that adding the steps one by one to a start can give in single precision, in any order: their exact sum
+    /// and a little more, since each addition may round up.
+    /// </summary>
+    public static float Reach(float start, IEnumerable<float> steps)
+    {
+        var exact = start + steps.Sum(step => (double)step);
+        return (float)(exact + Math.Abs(exact) * 1e-5);
+    }
+
     /// <summary>The value, or the largest finite one of its sign; not a number, as from infinity less infinity, gives the fallback.</summary>
     public static double Capped(double value, double fallback = 0) =>
         double.IsNaN(value) ? fallback : Math.Clamp(value, -double.MaxValue, double.MaxValue);

@@ -5,6 +5,8 @@ public sealed class PlayerGold : Component
 {
     public const string Key = "gold";
 
+    private static readonly Saved<double> SavedGold = Saved.Amount<double>(Key);
+
     /// <summary>The player's gold.</summary>
     public static double goldupdate;
 
@@ -21,7 +23,7 @@ public sealed class PlayerGold : Component
         return true;
     }
 
-    public void Load() => goldupdate = Store.GetDouble(Key);
+    public void Load() => goldupdate = Store.Get(SavedGold);
 
     public void Save() => Store.SetDouble(Key, gold);
 

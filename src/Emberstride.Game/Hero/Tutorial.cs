@@ -4,6 +4,9 @@ namespace Emberstride.Game;
 public sealed class Tutorial : Component
 {
     public const string Key = "tutnumber";
+
+    /// <summary>The game writes only 1. Anything but that and the 0 of a first run reads as finished: such a save has been played.</summary>
+    private static readonly Saved<int> SavedPage = new(Key, 0, 1) { Outside = 1 };
     public const float TourSeconds = 14;
     public const int TourPage = 6;
     public const int LastPage = 7;
@@ -40,8 +43,7 @@ public sealed class Tutorial : Component
 
     protected override void StartUp()
     {
-        // The game writes only 1. Anything but that and the 0 of a first run reads as finished: such a save has been played.
-        tutnumber = Store.GetIntWithin(Key, 0, 1, outside: 1);
+        tutnumber = Store.Get(SavedPage);
         tutorialisactive = tutnumber == 0;
         Tutorials.Active = tutorialisactive;
 

@@ -1,9 +1,12 @@
 namespace Emberstride.Game;
 
 /// <summary>A passive bonus: its timer, that timer's key, and for how long its explanation shows.</summary>
-public sealed record PassiveBonus(string Key, FieldOf<double> Timer, float InfoSeconds = 2)
+/// <param name="RunsDown">Whether its timer runs down, past 0 and on without end. The others only rise.</param>
+public sealed record PassiveBonus(string Key, FieldOf<double> Timer, float InfoSeconds = 2, bool RunsDown = false)
 {
-    public static readonly PassiveBonus Damage = new("adbonustimer", () => ref PassiveBonuses.adbonustimer);
+    public Saved<double> SavedTimer => RunsDown ? Saved.Any<double>(Key) : Saved.Amount<double>(Key);
+
+    public static readonly PassiveBonus Damage = new("adbonustimer", () => ref PassiveBonuses.adbonustimer, RunsDown: true);
     public static readonly PassiveBonus Experience = new("expbonustimer", () => ref PassiveBonuses.expbonustimer, InfoSeconds: 3);
     public static readonly PassiveBonus ItemDrop = new("itemdropbonustimer", () => ref PassiveBonuses.itemdropbonustimer);
     public static readonly PassiveBonus Speed = new("speedbonustimer", () => ref PassiveBonuses.speedbonustimer);
@@ -49,7 +52,7 @@ public sealed class PassiveBonuses : Component
     protected override void StartUp()
     {
         bonusekranac.HideAll();
-        foreach (var passive in PassiveBonus.All) passive.Timer() = Store.GetDouble(passive.Key);
+        foreach (var passive in PassiveBonus.All) passive.Timer() = Store.Get(passive.SavedTimer);
     }
 
     protected override void Step()

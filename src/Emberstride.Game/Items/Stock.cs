@@ -14,11 +14,13 @@ public sealed class Stock(string key, FieldOf<int> counter)
 
     public string Key => key;
 
+    public Saved<int> SavedCount => Saved.Count(key);
+
     public int Count => counter();
 
     public void Load()
     {
-        counter() = Host.Current.Store.GetCount(key);
+        counter() = Host.Current.Store.Get(SavedCount);
         held = 0;
     }
 

@@ -6,6 +6,8 @@ public sealed class FarmingStone : Teleporter
     public const string TicketKey = "giris";
     public const int FullTickets = 5;
 
+    private static readonly Saved<int> SavedTickets = Saved.Count(TicketKey, FullTickets);
+
     /// <summary>The player's tickets.</summary>
     public static int girissayisi;
 
@@ -62,7 +64,7 @@ public sealed class FarmingStone : Teleporter
     protected override void StartUp()
     {
         base.StartUp();
-        girissayisi = Store.GetCount(TicketKey, FullTickets);
+        girissayisi = Store.Get(SavedTickets);
         ekran.Hide();
         farmharitaobject.Hide();
         note.Hide();

@@ -33,11 +33,14 @@ public sealed class PlayerTeleport : Teleporter
 
     public static string PortalKey(int stage) => $"portal{stage}number";
 
+    /// <summary>How often the stage has been unlocked.</summary>
+    private static Saved<int> SavedPortal(int stage) => Saved.Count(PortalKey(stage));
+
     public static bool IsOpen(int stage) => stage == 1 || portalnumber[stage] > 0;
 
     public static void Unlock(int stage)
     {
-        portalnumber[stage]++;
+        Amounts.Add(ref portalnumber[stage], 1);
         Store.SetInt(PortalKey(stage), portalnumber[stage]);
     }
 
@@ -75,7 +78,7 @@ public sealed class PlayerTeleport : Teleporter
         stageobject.HideAll();
         foreach (var stage in portalnumber.Numbers)
         {
-            portalnumber[stage] = Store.GetInt(PortalKey(stage));
+            portalnumber[stage] = Store.Get(SavedPortal(stage));
             levelportalacik[stage].Active = IsOpen(stage);
             levelportalkapali[stage].Active = !IsOpen(stage);
         }

@@ -5,6 +5,8 @@ public sealed class isinlanma : Component
 {
     public const string Key = "isin";
 
+    private static readonly Saved<float> SavedMark = new(Key, 0, 1);
+
     /// <summary>1 once the overlay has been shown, until the game is quit.</summary>
     public static float isin;
 
@@ -12,7 +14,7 @@ public sealed class isinlanma : Component
     public required LoadingOverlay isinlanimage { get; init; }
 
     /// <summary>Loads the marker.</summary>
-    public static void Yuklesaatb1() => isin = Store.GetFloat(Key);
+    public static void Yuklesaatb1() => isin = Store.Get(SavedMark);
 
     /// <summary>Saves the marker.</summary>
     public static void Kaydetsaatb1() => Store.SetFloat(Key, isin);

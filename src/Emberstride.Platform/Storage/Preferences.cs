@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Emberstride.Platform;
@@ -21,6 +22,7 @@ public sealed class Preferences
     {
         (this.medium, this.log) = (medium, log);
         var saved = medium.Load();
+        foreach (var dropped in saved.Dropped) log($"A saved entry could not be read, so it reads as its default: {dropped}");
         ints = new(saved.Ints);
         floats = [];
         foreach (var (key, value) in saved.Floats)
@@ -35,22 +37,25 @@ public sealed class Preferences
     public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
 
     /// <summary>
-    /// Reads an int that has a range: one that picks something out of a table, such as a gear tier, a count, which is never
-    /// below 0, or a step. One outside the range reads as <paramref name="outside"/>, by default the fallback, and is
-    /// logged; the store then holds what was read, so that every later read agrees and the line is written once.
+    /// Reads a number within the range that the game gives it. One outside is logged, and the store then holds what was
+    /// read, so that every later read agrees and the line is written once.
     /// </summary>
-    public int GetIntWithin(string key, int lowest, int highest, int fallback = 0, int? outside = null)
-    {
-        var value = GetInt(key, fallback);
-        if (value >= lowest && value <= highest) return value;
-        var read = outside ?? fallback;
-        log($"The saved value of \"{key}\" is not between {lowest} and {highest}: {value}. It reads as {read}.");
-        SetInt(key, read);
-        return read;
-    }
+    public int Get(Saved<int> saved) => Within(saved, GetInt(saved.Key, saved.Fallback), SetInt);
 
-    /// <summary>Reads a count: one below 0 reads as 0.</summary>
-    public int GetCount(string key, int fallback = 0) => GetIntWithin(key, 0, int.MaxValue, fallback, outside: 0);
+    /// <inheritdoc cref="Get(Saved{int})"/>
+    public float Get(Saved<float> saved) => Within(saved, GetFloat(saved.Key, saved.Fallback), SetFloat);
+
+    /// <inheritdoc cref="Get(Saved{int})"/>
+    public double Get(Saved<double> saved)
+    {
+        if (!texts.ContainsKey(saved.Key)) return saved.Fallback;
+        var value = GetDouble(saved.Key, double.NaN);
+        if (!double.IsNaN(value)) return Within(saved, value, SetDouble);
+
+        // Or a text that no later step rewrites would stay in the save, and be logged at every launch.
+        SetDouble(saved.Key, saved.Fallback);
+        return saved.Fallback;
+    }
 
     public float GetFloat(string key, float fallback = 0) => floats.GetValueOrDefault(key, fallback);
 
@@ -105,6 +110,16 @@ public sealed class Preferences
         flushAsked = false;
         writtenAt = realTime;
         medium.Write(Snapshot());
+    }
+
+    private T Within<T>(Saved<T> saved, T value, Action<string, T> set) where T : struct, INumber<T>
+    {
+        if (value >= saved.Lowest && value <= saved.Highest) return value;
+        var read = saved.Outside ?? (T.IsNaN(value) ? saved.Fallback : T.Clamp(value, saved.Lowest, saved.Highest));
+        log(string.Create(CultureInfo.InvariantCulture,
+            $"The saved value of \"{saved.Key}\" is not between {saved.Lowest} and {saved.Highest}: {value}. It reads as {read}."));
+        set(saved.Key, read);
+        return read;
     }
 
     private void Set<T>(Dictionary<string, T> entries, string key, T value) where T : struct, IEquatable<T>

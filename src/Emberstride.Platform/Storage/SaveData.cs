@@ -11,20 +11,44 @@ public sealed record SaveData
 
     public Dictionary<string, string> Texts { get; init; } = [];
 
-    /// <summary>Null when the bytes are not a whole save.</summary>
+    /// <summary>The entries that the file held but that were of the wrong type or size, as "section.key: value".</summary>
+    public List<string> Dropped { get; init; } = [];
+
+    /// <summary>
+    /// Null when the bytes are not a whole save. An entry that its section cannot hold, such as an int beyond the int's
+    /// range, a fraction among the ints or a number among the texts, is left out and named in <see cref="Dropped"/>:
+    /// it costs only itself.
+    /// </summary>
     public static SaveData? Parse(byte[] json)
     {
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(json));
+            var dropped = new List<string>();
             return new SaveData
             {
-                Ints = Section("ints").ToDictionary(entry => entry.Name, entry => entry.Value.GetInt32()),
-                Floats = Section("floats").ToDictionary(entry => entry.Name, entry => entry.Value.GetSingle()),
-                Texts = Section("texts").ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? ""),
+                Ints = Section("ints", (JsonElement value, out int number) => value.TryGetInt32(out number)),
+                Floats = Section("floats", (JsonElement value, out float number) => value.TryGetSingle(out number)),
+                Texts = Section("texts", (JsonElement value, out string text) =>
+                {
+                    text = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+                    return value.ValueKind == JsonValueKind.String;
+                }),
+                Dropped = dropped,
             };
 
-            IEnumerable<JsonProperty> Section(string name) => document.RootElement.GetProperty(name).EnumerateObject();
+            Dictionary<string, T> Section<T>(string name, Reader<T> read)
+            {
+                var entries = new Dictionary<string, T>();
+                foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
+                {
+                    var isNumber = entry.Value.ValueKind == JsonValueKind.Number;
+                    if ((isNumber || typeof(T) == typeof(string)) && read(entry.Value, out var value)) entries[entry.Name] = value;
+                    else dropped.Add($"{name}.{entry.Name}: {entry.Value.GetRawText()}");
+                }
+
+                return entries;
+            }
         }
         catch (Exception error) when (error
             is JsonException or InvalidOperationException or KeyNotFoundException or FormatException or ArgumentException)
@@ -51,6 +75,8 @@ public sealed record SaveData
         }
     }
 }
+
+internal delegate bool Reader<T>(JsonElement value, out T read);
 
 /// <summary>Where the store's values rest between launches.</summary>
 public interface ISaveMedium

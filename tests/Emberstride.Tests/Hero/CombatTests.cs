@@ -22,13 +22,16 @@ public class CombatTests
     [InlineData(1, 0, 0, 20)]
     [InlineData(1, 9.5, 0, 1)]
     [InlineData(1, 10, 0, 5)]
-    [InlineData(2, 200_000, 0, 10)]
-    [InlineData(1, 0, 0.5, 20)]
-    [InlineData(1, 0, 0.51, 0)]
+    [InlineData(2, 18_000, 0, 10)]
+    [InlineData(1, 0, 0.85, 20)]
+    [InlineData(1, 0, 0.86, 0)]
     public void A_hit_costs_what_exceeds_the_armor_or_a_little_unless_it_is_absorbed(
         int enemyLevel, float halfArmor, float roll, float lost)
     {
-        var player = InStage(Save.Returning().Int("ultraenemylvl", enemyLevel).Float("prestijarmor", halfArmor).Float("absorbe1", 0.5f));
+        // The ultra tree multiplies the armor of the level-2 row only, the others have too little for it to matter.
+        var ultraArmor = enemyLevel == 2 ? 11 : 1;
+        var player = InStage(Save.Returning().Int("ultraenemylvl", enemyLevel)
+            .Float("prestijarmor", halfArmor).Float("ultraarmor", ultraArmor).Float("absorbe1", 0.15f));
         dice.Shows = roll;
         player.SetDownAt(BattleMap.SlotX(3, 1) - 4);
         player.EngageNextEnemy();
@@ -41,7 +44,7 @@ public class CombatTests
     [InlineData(0.76f, 350)]
     public void A_strike_is_critical_when_the_roll_exceeds_the_threshold(float roll, float damage)
     {
-        var player = InStage(Save.Returning().Float("prestijcrit", 0.25f).Float("ultracrit", 1.5f));
+        var player = InStage(Save.Returning().Float("prestijcrit", 0.12f).Float("critchance1", 0.13f).Float("ultracrit", 1.5f));
         dice.Shows = roll;
         var boss = EngageBoss(player);
         Assert.Equal(damage, boss.healthmax - boss.enemycan);
@@ -51,11 +54,14 @@ public class CombatTests
     [Fact]
     public void The_hero_strikes_on_his_cadence_and_pets_only_on_the_enemys()
     {
-        var player = InStage(Armored().Float("attackspeedbonus2", 0.5f).Float("prestijpet", 2)
-            .Int("petlvl", 20).Float("pet1damage", 3).Float("pet1attackdelaybonus", 0.57f));
+        // The last boss outlasts the pet's strikes, and the ultra tree's armor takes his hits.
+        var player = new Player(Save.Returning().StagesOpen().Float("prestijarmor", 18_000).Float("ultraarmor", 11)
+            .Float("attackspeedbonus2", 0.5f).Float("prestijpet", 2)
+            .Int("petlvl", 20).Float("pet1damage", 10_000).Float("pet1attackdelaybonus", 0.57f), dice: dice);
+        player.EnterStage(Tags.Six);
         var boss = EngageBoss(player);
         player.Wait(4.4);
-        Assert.Equal(9 * 100 + 5 * 6, boss.healthmax - boss.enemycan);
+        Assert.Equal(9 * 100 + 5 * 20_000, boss.healthmax - boss.enemycan);
     }
 
     [Fact]
@@ -140,10 +146,10 @@ public class CombatTests
     /// <summary>Enough for the first boss's hits only to graze him.</summary>
     private static Save Armored() => Save.Returning().Float("prestijarmor", 100);
 
-    /// <summary>What the hero and a weak pet take off the second boss in a minute, while every hit of the boss is absorbed.</summary>
+    /// <summary>What the hero and a first-level pet take off the second boss in a minute, while every hit of the boss is absorbed.</summary>
     private float DamageInAMinute(TimeSpan uptime)
     {
-        var save = Save.Returning().StagesOpen(2).Float("gemabsorbsure", 600).Int("petlvl", 1).Float("pet1damage", 1);
+        var save = Save.Returning().StagesOpen(2).Int("ultraenemylvl", 2).Float("gemabsorbsure", 600).Int("petlvl", 1).Float("pet1damage", 10_000);
         var player = new Player(save, dice: dice, uptime: uptime);
         player.EnterStage(2);
         var boss = EngageBoss(player);

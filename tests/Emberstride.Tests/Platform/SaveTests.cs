@@ -94,7 +94,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"level\": 9")]
-    [InlineData("{\"ints\": {\"level\": \"9\"}, \"floats\": {}, \"texts\": {}}")]
+    [InlineData("{\"ints\": {\"level\": 9}, \"floats\": {}}")]
     [InlineData("[]")]
     public void A_damaged_save_is_kept_aside_and_the_game_continues_from_the_backup(string damage)
     {
@@ -110,6 +110,41 @@ public sealed class SaveTests : IDisposable
             });
             Assert.Equal(damage, File.ReadAllText(folder[$"save.damaged-{times}.json"]));
         }
+    }
+
+    /// <summary>An entry that its section cannot hold, as after a hand edit, costs only itself: the gold beside it stays.</summary>
+    [Theory]
+    [InlineData("ints", "gems", "2147483648")]
+    [InlineData("ints", "gems", "-2147483649")]
+    [InlineData("ints", "gems", "1.5")]
+    [InlineData("ints", "gems", "\"12\"")]
+    [InlineData("floats", "rankpoints", "\"lots\"")]
+    [InlineData("floats", "rankpoints", "null")]
+    [InlineData("texts", "coins", "12")]
+    [InlineData("texts", "coins", "[1]")]
+    public void An_entry_of_the_wrong_type_or_size_costs_only_itself(string section, string key, string entry)
+    {
+        var good = LateGame.Save().Data;
+        using (var stream = File.Create(folder["save.json"])) good.WriteTo(stream);
+        var json = File.ReadAllText(folder["save.json"]);
+        var at = json.IndexOf($"\"{section}\"", StringComparison.Ordinal);
+        var written = json.IndexOf($"\"{key}\": ", at, StringComparison.Ordinal) + key.Length + 4;
+        var end = json.IndexOfAny([',', '\n'], written);
+        File.WriteAllText(folder["save.json"], json[..written] + entry + json[end..]);
+
+        using var file = new SaveFile(folder.Path, log.Add);
+        var store = Sandbox.Launch(_ => { }, file, log).Store;
+        var loaded = store.Snapshot();
+
+        Assert.Null(file.Warning);
+        Assert.Equal(Others(good.Ints), Others(loaded.Ints));
+        Assert.Equal(Others(good.Floats), Others(loaded.Floats));
+        Assert.Equal(Others(good.Texts), Others(loaded.Texts));
+        Assert.Contains(key, Assert.Single(log));
+        Assert.Contains(entry, log[0]);
+
+        IEnumerable<KeyValuePair<string, T>> Others<T>(Dictionary<string, T> entries) =>
+            entries.Where(saved => saved.Key != key).OrderBy(saved => saved.Key, StringComparer.Ordinal);
     }
 
     [Fact]

@@ -56,8 +56,8 @@ public class EffectTests
     [Fact]
     public void Pets_hit_harder()
     {
-        static Save WithPet() => Ready().Int("petlvl", 1).Float("pet1damage", 150);
-        Assert.Equal((150 + 180) / 300.0, Factor(WithPet, Shop, "Pets 1", "first blows", dice: 0), 1e-4);
+        static Save WithPet() => Ready().Int("petlvl", 1).Float("pet1damage", 10_000);
+        Assert.Equal((150 + 1.2 * 10_000) / (150 + 10_000), Factor(WithPet, Shop, "Pets 1", "first blows", dice: 0), 1e-4);
     }
 
     [Fact]

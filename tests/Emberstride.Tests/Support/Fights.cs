@@ -2,8 +2,13 @@ namespace Emberstride.Tests;
 
 public static class Fights
 {
-    /// <summary>The hero kills anything with one strike, and every hit only grazes him.</summary>
-    public static Save Mighty(this Save save) => save.Float("prestijdmg", 1e15f).Float("prestijarmor", 1e7f);
+    /// <summary>
+    /// The hero kills anything with one strike, and every hit only grazes him: he has the best of all that adds to his
+    /// damage and armor, and nothing else.
+    /// </summary>
+    public static Save Mighty(this Save save) => save.SoulTiers(6, 6, 0, 0, 0, 0, 0).UltraNodes(6, 0, 4).Learned(0, 0, 9)
+        .Int("selectedweapon", GearTable.HighestTier).Int("dmgbonus", (int)GearKind.Sword.Tier(GearTable.HighestTier).Bonus)
+        .Int("dmgclick", FarmItem.StepCosts.Count).Int("farmdmg", (int)FarmItem.Damage.Bonuses[FarmItem.StepCosts.Count]);
 
     /// <summary>Walks right until the hero touches an enemy, and stops in the frame of their first blows.</summary>
     public static EnemyHealth EngageNextEnemy(this Player player)

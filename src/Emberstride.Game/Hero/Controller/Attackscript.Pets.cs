@@ -61,9 +61,9 @@ public sealed partial class Attackscript
         foreach (var number in Pet.All.Numbers)
         {
             var pet = Pet.All[number];
-            petattackdelaybonus[number] = Store.GetFloat(pet.DelayBonusKey);
-            petlvl[number] = Store.GetIntWithin(pet.LevelKey, 0, Pet.HighestLevel);
-            petdamage[number] = Store.GetFloat(pet.DamageKey, pet.Damage);
+            petlvl[number] = Store.Get(pet.SavedLevel);
+            petattackdelaybonus[number] = Store.Get(pet.SavedDelayBonus(petlvl[number]));
+            petdamage[number] = Store.Get(pet.SavedDamage(petlvl[number]));
         }
     }
 

@@ -15,6 +15,19 @@ public sealed record Pet(double Gold, int Parchments, float Damage, string Level
         new(2.5e12, 1000, 1500000, "pet3lvl", "pet3damage", "pet3attackdelaybonus"),
     ];
 
+    public Saved<int> SavedLevel => Saved.Pick(LevelKey, 0, HighestLevel);
+
+    /// <summary>A pet's damage and delay bonus run from those of its first level to those of its last; one outside reads as its level's.</summary>
+    public Saved<float> SavedDamage(int level) =>
+        new(DamageKey, Damage, Amounts.Reach(Damage, Enumerable.Repeat(Damage, HighestLevel - 1))) { Fallback = Damage, Outside = DamageAt(level) };
+
+    /// <inheritdoc cref="SavedDamage"/>
+    public Saved<float> SavedDelayBonus(int level) =>
+        new(DelayBonusKey, 0, Amounts.Reach(0, Enumerable.Repeat(DelayStep, HighestLevel - 1))) { Outside = Math.Max(0, level - 1) * DelayStep };
+
+    /// <summary>A pet that is not owned already has the damage of its first level.</summary>
+    public float DamageAt(int level) => Math.Max(1, level) * Damage;
+
     public bool IsAffordable => PlayerGold.goldupdate >= Gold && Stocks.Parchments.Count >= Parchments;
 }
 

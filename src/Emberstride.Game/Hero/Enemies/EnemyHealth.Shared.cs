@@ -6,6 +6,11 @@ public sealed partial class EnemyHealth
     public const string GuildExperienceKey = "klanexpbiriktirme";
     public const string DropChanceKey = "itemdusmesansi";
 
+    public static readonly Saved<float> SavedGuildExperience = Saved.Amount<float>(GuildExperienceKey);
+
+    /// <summary>No prestige takes it, so the drop branch adds to it again after each.</summary>
+    public static readonly Saved<float> SavedDropChance = Saved.Amount<float>(DropChanceKey);
+
     /// <summary>The kind flags say what the hero is touching, not what is dying: by group, by boss, and the special boss.</summary>
     public static readonly Family<bool> enemy = new(Tags.Six), enemyboss = new(Tags.Six);
 
@@ -28,7 +33,7 @@ public sealed partial class EnemyHealth
     public static void KaydetmeKlan() => Store.SetFloat(GuildExperienceKey, klanexpbiriktirme);
 
     /// <summary>Loads the pending guild experience.</summary>
-    public static void YukleKlan() => klanexpbiriktirme = Store.GetFloat(GuildExperienceKey, klanexpbiriktirme);
+    public static void YukleKlan() => klanexpbiriktirme = Store.Get(SavedGuildExperience with { Fallback = klanexpbiriktirme });
 
     public static void RaiseKindFlag(TagMeaning touched)
     {

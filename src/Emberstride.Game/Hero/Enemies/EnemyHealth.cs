@@ -38,9 +38,9 @@ public sealed partial class EnemyHealth : Component
 
     protected override void StartUp()
     {
-        klanexpbiriktirme = Store.GetFloat(GuildExperienceKey);
+        klanexpbiriktirme = Store.Get(SavedGuildExperience);
         sira = Scene.Find(sıralama.ObjectName)!.Get<sıralama>()!;
-        itemdusmesansi = Store.GetFloat(DropChanceKey);
+        itemdusmesansi = Store.Get(SavedDropChance);
         itemdusmepotion = 0;
         expbonuspotion = 1;
         ScaleToEnemyLevel();

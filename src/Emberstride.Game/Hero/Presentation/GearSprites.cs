@@ -38,12 +38,14 @@ public sealed class SpriteChange(IReadOnlyList<string> kanatlar) : GearSprite(ka
 {
     public const string Key = "kanatindexnumber";
 
+    private static readonly Saved<int> SavedTier = GearKeys.SavedTier(Key);
+
     /// <summary>The tier of the wings that are shown.</summary>
     public static int newkanatindex;
 
     protected override int Tier => newkanatindex;
 
-    protected override void StartUp() => newkanatindex = Store.GetTier(Key);
+    protected override void StartUp() => newkanatindex = Store.Get(SavedTier);
 
     protected override void Step()
     {

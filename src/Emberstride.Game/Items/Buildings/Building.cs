@@ -5,6 +5,8 @@ public sealed class Building : Component
 {
     public const string BankKey = "coins";
 
+    private static readonly Saved<double> SavedBank = Saved.Amount<double>(BankKey);
+
     private const float NoteSeconds = 1.5f;
 
     private static readonly Colour Affordable = new(224, 206, 113);
@@ -106,12 +108,12 @@ public sealed class Building : Component
 
     private void Load()
     {
-        coins = Store.GetDouble(BankKey);
+        coins = Store.Get(SavedBank);
         foreach (var tier in BuildingTier.All)
         {
-            productionUpdateCost[tier.Number] = Store.GetDouble(tier.PriceKey, tier.BasePrice);
-            upgradelevel[tier.Number] = Store.GetInt(tier.LevelKey);
-            upgradeProduction[tier.Number] = Store.GetDouble(tier.ProductionKey);
+            productionUpdateCost[tier.Number] = Store.Get(tier.SavedPrice);
+            upgradelevel[tier.Number] = Store.Get(tier.SavedLevel);
+            upgradeProduction[tier.Number] = Store.Get(tier.SavedProduction);
         }
     }
 

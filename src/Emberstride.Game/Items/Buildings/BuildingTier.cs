@@ -23,6 +23,13 @@ public sealed record BuildingTier(int Number, double BasePrice, double Increment
     public string LevelKey { get; } = $"upgrade{Number}level";
 
     public string ProductionKey { get; } = $"production{Number}";
+
+    /// <summary>The price starts at the base one and only grows.</summary>
+    public Saved<double> SavedPrice => new(PriceKey, BasePrice, double.MaxValue) { Fallback = BasePrice };
+
+    public Saved<int> SavedLevel => Saved.Count(LevelKey);
+
+    public Saved<double> SavedProduction => Saved.Amount<double>(ProductionKey);
 }
 
 /// <summary>What shows one tier.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Emberstride.Game;
 
 /// <summary>A kind of farm item: what it is crafted from, and the bonus at each of the upgrade steps that it pays for.</summary>
@@ -21,8 +23,14 @@ public sealed record FarmItem(int Number, string StepKey, string BonusKey, Famil
 
     public Stock Stock { get; } = Stocks.FarmItems[Number];
 
-    /// <summary>The bonus of the last step, as the int that damage and speed are saved as.</summary>
-    public int HighestBonus => (int)Bonuses[Bonuses.Count];
+    public Saved<int> SavedSteps => Saved.Pick(StepKey, 0, StepCosts.Count);
+
+    /// <summary>A bonus outside the steps' range, such as a speed that would walk the hero backwards, reads as that of the step reached.</summary>
+    public Saved<T> SavedBonus<T>(int step) where T : struct, INumber<T>
+    {
+        var reached = T.CreateTruncating(step == 0 ? 0 : Bonuses[step]);
+        return new(BonusKey, T.Zero, T.CreateTruncating(Bonuses[Bonuses.Count])) { Outside = reached };
+    }
 
     public Stock[] Materials { get; } = [Stocks.Materials[2 * Number - 1], Stocks.Materials[2 * Number]];
 

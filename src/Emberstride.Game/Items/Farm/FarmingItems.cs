@@ -108,21 +108,14 @@ public sealed class FarmingItems : Component
     protected override void StartUp()
     {
         foreach (var stock in Stocks.Materials.Concat(Stocks.FarmItems)) stock.Load();
-        foreach (var kind in FarmItem.All) click[kind.Number] = Store.GetIntWithin(kind.StepKey, 0, FarmItem.StepCosts.Count);
-        damagebonus = LoadBonus(FarmItem.Damage);
-        absorbebonus = Store.GetFloat(FarmItem.Absorb.BonusKey);
-        speedbonus = LoadBonus(FarmItem.Speed);
+        foreach (var kind in FarmItem.All) click[kind.Number] = Store.Get(kind.SavedSteps);
+        damagebonus = Store.Get(FarmItem.Damage.SavedBonus<int>(click[FarmItem.Damage.Number]));
+        absorbebonus = Store.Get(FarmItem.Absorb.SavedBonus<float>(click[FarmItem.Absorb.Number]));
+        speedbonus = Store.Get(FarmItem.Speed.SavedBonus<int>(click[FarmItem.Speed.Number]));
 
         upgenvkapa();
         Family.HideAll([note, upgradeobject, notenough2]);
         foreach (var links in Kinds) links.crafting.Hide();
-    }
-
-    /// <summary>A bonus outside the steps' range, such as a speed that would walk the hero backwards, reads as that of the step reached.</summary>
-    private int LoadBonus(FarmItem kind)
-    {
-        var step = click[kind.Number];
-        return Store.GetIntWithin(kind.BonusKey, 0, kind.HighestBonus, outside: step == 0 ? 0 : (int)kind.Bonuses[step]);
     }
 
     protected override void Step()

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Emberstride.Game;
 
 /// <summary>The saved form of the gear.</summary>
@@ -24,8 +26,17 @@ public static class GearKeys
     /// <summary>The key of the equipped tier's bonus: a float for the wings, else an int.</summary>
     public static string BonusKey(this GearKind kind) => ByKind[kind].Bonus;
 
-    /// <summary>Reads an equipped tier, which picks a sprite and a marker: one outside the tiers reads as no gear.</summary>
-    internal static int GetTier(this Preferences store, string key) => store.GetIntWithin(key, 0, GearTable.HighestTier);
+    /// <summary>An equipped tier, which picks a sprite and a marker: one outside the tiers reads as no gear.</summary>
+    internal static Saved<int> SavedTier(string key) => Saved.Pick(key, 0, GearTable.HighestTier);
+
+    /// <summary>The equipped tier's bonus, from none to the best tier's. One outside reads as the equipped tier's.</summary>
+    internal static Saved<T> SavedBonus<T>(this GearKind kind, int equipped) where T : struct, INumber<T> =>
+        new(kind.BonusKey(), T.Zero, T.CreateTruncating(GearTable.Tiers(kind).Max(tier => tier.Bonus)))
+        {
+            Outside = T.CreateTruncating(equipped == 0 ? 0 : kind.Tier(equipped).Bonus),
+        };
+
+    public static Saved<int> SavedOwned(this GearKind kind, int tier) => Saved.Count(kind.OwnedKey(tier));
 
     internal static void SetEquipped(this Preferences store, GearKind kind, int tier, float bonus)
     {

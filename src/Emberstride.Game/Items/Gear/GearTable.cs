@@ -37,6 +37,7 @@ public static class GearTable
         new(1e9, 0.26f), new(1e10, 0.29f), new(4e10, 0.32f), new(1e11, 0.35f), new(5e12, 0.38f),
     ];
 
-    public static GearTier Tier(this GearKind kind, int tier) =>
-        (kind switch { GearKind.Sword => Swords, GearKind.Wings => Wings, _ => Protection })[tier];
+    public static GearTier Tier(this GearKind kind, int tier) => Tiers(kind)[tier];
+
+    public static Family<GearTier> Tiers(GearKind kind) => kind switch { GearKind.Sword => Swords, GearKind.Wings => Wings, _ => Protection };
 }

@@ -106,13 +106,17 @@ public sealed class itemsatinalma : Component
         (armorIndex, armorbonus) = TierAndPoints(GearKind.Armor);
         (eldivenIndex, eldivenbonus) = TierAndPoints(GearKind.Gloves);
         (ayaklikIndex, ayaklikbonus) = TierAndPoints(GearKind.Boots);
-        imageindex = Store.GetTier(GearKeys.SwordMarker);
-        kanatindex = Store.GetTier(GearKind.Wings.TierKey());
-        kanatbonus = Store.GetFloat(GearKind.Wings.BonusKey());
+        imageindex = Store.Get(GearKeys.SavedTier(GearKeys.SwordMarker));
+        kanatindex = Store.Get(GearKeys.SavedTier(GearKind.Wings.TierKey()));
+        kanatbonus = Store.Get(GearKind.Wings.SavedBonus<float>(kanatindex));
         foreach (var shelf in Shelves)
-            foreach (var tier in shelf.number.Numbers) shelf.number[tier] = Store.GetInt(shelf.Kind.OwnedKey(tier));
+            foreach (var tier in shelf.number.Numbers) shelf.number[tier] = Store.Get(shelf.Kind.SavedOwned(tier));
 
-        static (int, int) TierAndPoints(GearKind kind) => (Store.GetTier(kind.TierKey()), Store.GetInt(kind.BonusKey()));
+        static (int, int) TierAndPoints(GearKind kind)
+        {
+            var tier = Store.Get(GearKeys.SavedTier(kind.TierKey()));
+            return (tier, Store.Get(kind.SavedBonus<int>(tier)));
+        }
     }
 
     private void Equip(GearKind kind, int tier)

@@ -16,4 +16,8 @@ public record GemBoost(int Price, int Seconds)
 }
 
 /// <summary>A boost that runs out. Its remaining time is saved under its key, and its flag is 1 until that is gone.</summary>
-public sealed record TimedBoost(int Number, int Price, int Seconds, string Key, FieldOf<int> Flag) : GemBoost(Price, Seconds);
+public sealed record TimedBoost(int Number, int Price, int Seconds, string Key, FieldOf<int> Flag) : GemBoost(Price, Seconds)
+{
+    /// <summary>The last frame that a boost runs takes its time a little below 0.</summary>
+    public Saved<float> SavedSeconds => new(Key, -1, float.MaxValue);
+}

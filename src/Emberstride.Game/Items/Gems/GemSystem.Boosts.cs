@@ -6,6 +6,9 @@ public sealed partial class GemSystem
     private const string AutoFarmKey = "autofarmtimer";
     private const float GemsNoteSeconds = 1;
 
+    /// <summary>Counted down while auto-farm runs, past 0 and on.</summary>
+    private static readonly Saved<double> SavedAutoFarm = Saved.Any<double>(AutoFarmKey);
+
     /// <summary>1 while its boost runs, else 0: double gold, more souls, more experience, sure criticals, all hits absorbed.</summary>
     public static int gem2xcoinbonus, gem50soulbonus, gemexpbonus, gemcritbonus, gemabsorbbonus;
 
@@ -89,10 +92,10 @@ public sealed partial class GemSystem
 
     private void LoadBoosts()
     {
-        autofarmtimer = Store.GetDouble(AutoFarmKey);
+        autofarmtimer = Store.Get(SavedAutoFarm);
         foreach (var boost in GemBoost.Timed)
         {
-            gemsure[boost.Number] = Store.GetFloat(boost.Key);
+            gemsure[boost.Number] = Store.Get(boost.SavedSeconds);
             boost.Flag() = 0;
         }
     }

@@ -6,20 +6,22 @@ public sealed class kullanicisaniye : Component
     private const string Key = "dakika";
     private const float MinuteSeconds = 59;
 
+    private static readonly Saved<float> SavedMinutes = Saved.Amount<float>(Key);
+
     /// <summary>Minutes played.</summary>
     public static float dakika;
 
     /// <summary>Seconds towards the next minute.</summary>
     private float saniye;
 
-    protected override void StartUp() => dakika = Store.GetFloat(Key);
+    protected override void StartUp() => dakika = Store.Get(SavedMinutes);
 
     protected override void Step()
     {
         if (saniye > MinuteSeconds)
         {
             saniye = 0;
-            dakika++;
+            Amounts.Add(ref dakika, 1);
         }
 
         saniye += Clock.Delta;

@@ -10,6 +10,11 @@ public sealed class Offline : AbsenceClock
     private const string SecondsKey = "saniyebilet";
     private const float WelcomeSeconds = 30;
 
+    private static readonly Saved<float> SavedMinutes = Saved.Amount<float>(MinutesKey);
+
+    /// <summary>Counted up to 60, which a last frame may pass.</summary>
+    private static readonly Saved<float> SavedSeconds = new(SecondsKey, 0, 61);
+
     /// <summary>Every scene load is a short absence, and no occasion for a welcome.</summary>
     private static readonly TimeSpan ShortestWelcomed = TimeSpan.FromMinutes(1);
 
@@ -40,13 +45,13 @@ public sealed class Offline : AbsenceClock
     public static void Kaydetsaatb1() => Store.SetFloat(MinutesKey, kontroldakka);
 
     /// <summary>Loads the cooldown's minutes.</summary>
-    public static void Yuklesaatb1() => kontroldakka = Store.GetFloat(MinutesKey);
+    public static void Yuklesaatb1() => kontroldakka = Store.Get(SavedMinutes);
 
     /// <summary>Saves the cooldown's seconds.</summary>
     public static void Kaydetsaniyebilet() => Store.SetFloat(SecondsKey, saniyebilet);
 
     /// <summary>Loads the cooldown's seconds.</summary>
-    public static void Yuklesaniyebilet() => saniyebilet = Store.GetFloat(SecondsKey);
+    public static void Yuklesaniyebilet() => saniyebilet = Store.Get(SavedSeconds);
 
     protected override void StartUp()
     {

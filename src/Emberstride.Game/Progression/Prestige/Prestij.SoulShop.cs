@@ -92,8 +92,8 @@ public sealed partial class Prestij
         foreach (var line in SoulLine.All)
         {
             foreach (var tier in tiers[line.Number]) tier.ekran.Hide();
-            ValueOf(line) = Store.GetFloat(line.ValueKey, line.Start);
-            lvl[line.Number] = Store.GetIntWithin(line.CounterKey, 0, SoulLine.Tiers);
+            lvl[line.Number] = Store.Get(line.SavedTier);
+            ValueOf(line) = Store.Get(line.SavedValue with { Outside = line.ValueAt(lvl[line.Number]) });
         }
     }
 

@@ -12,6 +12,16 @@ public sealed partial class Prestij : Component
     public const string LevelNeededKey = "prestijartirmalvl";
     public const string UltraCountKey = "ultraprestijsayisi";
 
+    private static readonly Saved<double> SavedSoulPoints = Saved.Amount<double>(SoulPointsKey);
+    private static readonly Saved<double> SavedLevelSouls = Saved.Amount<double>(LevelSoulsKey);
+    private static readonly Saved<double> SavedGatheredSouls = Saved.Amount<double>(GatheredSoulsKey);
+    private static readonly Saved<float> SavedRankPoints = Saved.Amount<float>(RankPointsKey);
+    private static readonly Saved<float> SavedCount = Saved.Amount<float>(CountKey);
+    private static readonly Saved<float> SavedEnemySoulBonus = Saved.Amount<float>(EnemySoulBonusKey);
+    /// <summary>Each prestige raises it by one: one outside reads as what the prestiges made give.</summary>
+    private static readonly Saved<float> SavedLevelNeeded = new(LevelNeededKey, FirstLevelNeeded, float.MaxValue) { Fallback = FirstLevelNeeded };
+    private static readonly Saved<int> SavedUltraCount = Saved.Count(UltraCountKey);
+
     private const float NoteSeconds = 0.5f;
 
     /// <summary>Soul points: what the soul shop and the ultra tree are paid with.</summary>
@@ -49,14 +59,14 @@ public sealed partial class Prestij : Component
 
     protected override void StartUp()
     {
-        prestijruhbonuslaryeni = Store.GetFloat(EnemySoulBonusKey);
-        prestijartirmalvl = Store.GetFloat(LevelNeededKey, FirstLevelNeeded);
-        ultraprestijsayisi = Store.GetInt(UltraCountKey);
-        ruhpoints = Store.GetDouble(LevelSoulsKey);
-        ruhpuanenemy = Store.GetDouble(GatheredSoulsKey);
-        allsouls = Store.GetDouble(SoulPointsKey);
-        rankpoints = Store.GetFloat(RankPointsKey);
-        prestijsayisi = Store.GetFloat(CountKey);
+        prestijsayisi = Store.Get(SavedCount);
+        prestijruhbonuslaryeni = Store.Get(SavedEnemySoulBonus);
+        prestijartirmalvl = Store.Get(SavedLevelNeeded with { Outside = FirstLevelNeeded + prestijsayisi });
+        ultraprestijsayisi = Store.Get(SavedUltraCount);
+        ruhpoints = Store.Get(SavedLevelSouls);
+        ruhpuanenemy = Store.Get(SavedGatheredSouls);
+        allsouls = Store.Get(SavedSoulPoints);
+        rankpoints = Store.Get(SavedRankPoints);
         StartUpShop();
         StartUpWindow();
     }

@@ -41,6 +41,19 @@ public sealed record SoulLine(SoulKind Kind, string CounterKey, string ValueKey,
 
     public static SoulLine EnemyHealth => All[(int)SoulKind.EnemyHealth];
 
+    public Saved<int> SavedTier => Saved.Pick(CounterKey, 0, Tiers);
+
+    /// <summary>From the start to the furthest tier, whichever way the line runs. The critical line adds up to its last value.</summary>
+    public Saved<float> SavedValue => new(ValueKey, Values.Append(Start).Min(), Math.Max(Values.Append(Start).Max(), Reach))
+    {
+        Fallback = Start,
+    };
+
+    /// <summary>The value with that many tiers bought.</summary>
+    public float ValueAt(int tier) => tier == 0 ? Start : Values[tier];
+
+    private float Reach => Kind == SoulKind.Critical ? Amounts.Reach(Start, Enumerable.Repeat(CriticalStep, Tiers)) : Start;
+
     /// <summary>Its place in <see cref="All"/>.</summary>
     public int Number => (int)Kind;
 }

@@ -44,7 +44,7 @@ public sealed partial class LevelSystem
     /// <summary>Only enemies load this bonus, so before the first one of a launch it is in the store alone.</summary>
     private static void RaiseDropChance(float step)
     {
-        EnemyHealth.itemdusmesansi = Store.GetFloat(EnemyHealth.DropChanceKey) + step;
+        EnemyHealth.itemdusmesansi = Store.Get(EnemyHealth.SavedDropChance) + step;
         Store.SetFloat(EnemyHealth.DropChanceKey, EnemyHealth.itemdusmesansi);
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Emberstride.Game;
 
 // The saved form of the level and the skill tree.
@@ -8,6 +10,16 @@ public sealed partial class LevelSystem
     public const string ThresholdKey = "maxexp";
     public const string SkillPointsKey = "skillpoints";
     public const string CollectCountKey = "buttonactivesayisi10";
+
+    private static readonly Saved<int> SavedLevel = Saved.Count(LevelKey);
+    private static readonly Saved<double> SavedExperience = Saved.Amount<double>(ExperienceKey);
+    private static readonly Saved<int> SavedSkillPoints = Saved.Count(SkillPointsKey);
+
+    /// <summary>One outside, or none, reads as the saved level's; any lower would hand out levels.</summary>
+    private static readonly Saved<double> SavedThreshold = new(ThresholdKey, FirstThreshold, double.MaxValue);
+
+    /// <summary>Each collect node adds 2.</summary>
+    private static readonly Saved<int> SavedCollectCount = new(CollectCountKey, 0, 2 * SkillBranch.Collect.Nodes.Count);
 
     /// <summary>The keys of each class-wide bonus and of its twin. Gold's are text entries, the others floats.</summary>
     public static readonly Dictionary<SkillKind, (string Shared, string Twin)> BonusKeys = new()
@@ -21,17 +33,26 @@ public sealed partial class LevelSystem
         [SkillKind.Absorb] = ("absorbe", "absorbe1"),
     };
 
+    /// <summary>A bonus runs from nothing to all that its branch teaches. One outside reads as what the nodes learned give.</summary>
+    private static Saved<T> SavedBonus<T>(string key, SkillKind kind) where T : struct, INumber<T>
+    {
+        var branch = SkillBranch.Of(kind);
+        var learned = branch.Nodes.Where(node => node.IsLearned).Sum(node => (double)node.Step);
+        return new(key, T.Zero, T.CreateChecked(branch.Reach)) { Outside = T.CreateChecked(learned) };
+    }
+
     public void Load()
     {
-        newlevel = Store.GetInt(LevelKey);
-        newexp = Store.GetDouble(ExperienceKey);
-        maxexp = Store.GetDouble(ThresholdKey, FirstThreshold);
-        newskillpoints = Store.GetInt(SkillPointsKey);
-        foreach (var branch in SkillBranch.All) branch.Counter = Store.GetIntWithin(branch.CounterKey, 0, branch.LastState);
-        buttonactivesayisi10 = Store.GetInt(CollectCountKey);
+        newlevel = Store.Get(SavedLevel);
+        newexp = Store.Get(SavedExperience);
+        var threshold = ThresholdAt(newlevel);
+        maxexp = Store.Get(SavedThreshold with { Fallback = threshold, Outside = threshold });
+        newskillpoints = Store.Get(SavedSkillPoints);
+        foreach (var branch in SkillBranch.All) branch.Counter = Store.Get(branch.SavedCounter);
+        buttonactivesayisi10 = Store.Get(SavedCollectCount);
 
-        goldbonusskillpoints = Store.GetDouble(BonusKeys[SkillKind.Gold].Shared);
-        goldbonusskillpoints1 = Store.GetDouble(BonusKeys[SkillKind.Gold].Twin);
+        goldbonusskillpoints = Store.Get(SavedBonus<double>(BonusKeys[SkillKind.Gold].Shared, SkillKind.Gold));
+        goldbonusskillpoints1 = Store.Get(SavedBonus<double>(BonusKeys[SkillKind.Gold].Twin, SkillKind.Gold));
         (attackspeedbonus, attackspeedbonus1) = Pair(SkillKind.AttackSpeed);
         (adskillbonus, adskillbonus1) = Pair(SkillKind.Damage);
         (armorbonuslevel, armorbonus1) = Pair(SkillKind.Armor);
@@ -39,7 +60,8 @@ public sealed partial class LevelSystem
         (critchance, critchance1) = Pair(SkillKind.Critical);
         (absorbe, absorbe1) = Pair(SkillKind.Absorb);
 
-        static (float, float) Pair(SkillKind kind) => (Store.GetFloat(BonusKeys[kind].Shared), Store.GetFloat(BonusKeys[kind].Twin));
+        static (float, float) Pair(SkillKind kind) =>
+            (Store.Get(SavedBonus<float>(BonusKeys[kind].Shared, kind)), Store.Get(SavedBonus<float>(BonusKeys[kind].Twin, kind)));
     }
 
     /// <summary>Saves everything but the experience, which is saved by whoever changes it.</summary>

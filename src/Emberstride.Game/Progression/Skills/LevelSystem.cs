@@ -8,6 +8,9 @@ public sealed partial class LevelSystem : Component
 
     public const double ThresholdGrowth = 1.5;
 
+    /// <summary>The experience that the level after this one needs.</summary>
+    public static double ThresholdAt(int level) => Amounts.Capped(FirstThreshold * Math.Pow(ThresholdGrowth, level));
+
     public static int newlevel;
 
     /// <summary>Experience gathered toward the next level, and how much that level needs.</summary>
@@ -37,7 +40,7 @@ public sealed partial class LevelSystem : Component
     public void LevelUp()
     {
         if (newexp < maxexp) return;
-        maxexp *= ThresholdGrowth;
+        maxexp = Amounts.Capped(maxexp * ThresholdGrowth);
         newlevel++;
         newexp = 0;
         newskillpoints++;

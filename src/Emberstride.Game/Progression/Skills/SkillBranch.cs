@@ -80,6 +80,13 @@ public sealed class SkillBranch
     /// <summary>The counter once every node is learned.</summary>
     public int LastState => Nodes[Nodes.Count].Index;
 
+    public Saved<int> SavedCounter => Saved.Pick(CounterKey, 0, LastState);
+
+    /// <summary>What the branch's bonus comes to once every node is learned.</summary>
+    public float Reach => Amounts.Reach(0, Nodes.Select(node => node.Step));
+
+    public static SkillBranch Of(SkillKind kind) => Array.Find(All, branch => branch.Kind == kind)!;
+
     public ref int Counter =>
         ref ActiveSkill is { } skill ? ref LevelSystem.buttonactivesayisiskill[skill] : ref LevelSystem.buttonactivesayisi[(int)Kind];
 

@@ -67,6 +67,9 @@ public sealed class UltraChain
     /// <summary>The key of its counter.</summary>
     public string Key { get; }
 
+    /// <summary>A chain with all its nodes bought counts one past the last node's need.</summary>
+    public Saved<int> SavedCounter => Saved.Pick(Key, 0, Nodes[Nodes.Count].Needs + 1);
+
     /// <summary>The main node whose purchase sets a side chain's counter to 1. Null for a main chain.</summary>
     public UltraNode? OpenedBy { get; }
 

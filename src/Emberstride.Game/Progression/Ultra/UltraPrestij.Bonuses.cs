@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Emberstride.Game;
 
 // What the ultra tree gives.
@@ -16,6 +18,19 @@ public sealed partial class UltraPrestij
         [UltraBonus.Materials] = ("ultramaterial", 0),
     };
 
+    /// <summary>
+    /// A bonus runs from its start to all that the tree's nodes add to it. One outside reads as what the nodes bought give,
+    /// so the chains' counters must be read first.
+    /// </summary>
+    private Saved<T> SavedBonus<T>(UltraBonus bonus) where T : struct, INumber<T>
+    {
+        var (key, start) = Saved[bonus];
+        var steps = UltraChain.All.SelectMany(chain => chain.Nodes).Where(node => node.Bonus == bonus).ToList();
+        var bought = start + steps.Where(IsBought).Sum(node => (double)node.Step);
+        var reach = Amounts.Reach(start, steps.Select(node => node.Step));
+        return new(key, T.CreateChecked(start), T.CreateChecked(reach)) { Fallback = T.CreateChecked(start), Outside = T.CreateChecked(bought) };
+    }
+
     /// <summary>A critical hit deals the hero's damage times 2 plus this.</summary>
     public static float ultraprestijcritbonus;
 
@@ -31,12 +46,12 @@ public sealed partial class UltraPrestij
     /// <summary>The chance that a kill yields a farm material.</summary>
     public static float ultramaterialdusmebonus;
 
-    private static void LoadBonuses()
+    private void LoadBonuses()
     {
-        foreach (var (bonus, (key, start)) in Saved)
+        foreach (var bonus in Saved.Keys)
         {
-            if (bonus == UltraBonus.SoulFlow) ultraprestijonlinesoulbonus = Store.GetDouble(key, start);
-            else FloatOf(bonus) = Store.GetFloat(key, start);
+            if (bonus == UltraBonus.SoulFlow) ultraprestijonlinesoulbonus = Store.Get(SavedBonus<double>(bonus));
+            else FloatOf(bonus) = Store.Get(SavedBonus<float>(bonus));
         }
     }
 

@@ -5,6 +5,8 @@ public sealed partial class UltraPrestij
 {
     public const string EnemyLevelKey = "ultraenemylvl";
 
+    private static readonly Saved<int> SavedEnemyLevel = Platform.Saved.Pick(EnemyLevelKey, 1, 2, fallback: 1);
+
     /// <summary>1 is normal; 2 makes the enemies far stronger and richer.</summary>
     public static int ultraenemylvl;
 
@@ -33,7 +35,7 @@ public sealed partial class UltraPrestij
 
     private void LoadEnemyLevel()
     {
-        ultraenemylvl = Store.GetIntWithin(EnemyLevelKey, 1, 2, fallback: 1);
+        ultraenemylvl = Store.Get(SavedEnemyLevel);
         ultraenemytext.Write($"{ultraenemylvl}");
     }
 }

@@ -48,12 +48,9 @@ public sealed partial class UltraPrestij : Component
     protected override void StartUp()
     {
         notenough.Hide();
-        LoadBonuses();
-        LoadEnemyLevel();
         foreach (var chain in UltraChain.All)
         {
-            // A chain with all its nodes bought counts one past the last node's need.
-            sayi[chain.Number] = Store.GetIntWithin(chain.Key, 0, chain.Nodes[chain.Nodes.Count].Needs + 1);
+            sayi[chain.Number] = Store.Get(chain.SavedCounter);
             foreach (var links in nodes[chain.Number])
             {
                 links.button.Tint = Closed;
@@ -61,6 +58,9 @@ public sealed partial class UltraPrestij : Component
                 links.ekranupgradebutton.Show();
             }
         }
+
+        LoadBonuses();
+        LoadEnemyLevel();
     }
 
     protected override void Step()
