@@ -36,8 +36,8 @@ internal static class Schema
             throw new InvalidDataException($"its schema version is {found}, and this server reads version {Version}.");
         }
 
-        // Ids drawn at random spread the players over more pages than ids counted up; a cache of 32 MB holds those of a
-        // hundred thousand players, as the smaller default held them before.
+        // Ids drawn at random spread the players over more pages than ids counted up did. A cache of 32 MB, where the
+        // default is 2, keeps those of a hundred thousand players in memory.
         Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA cache_size = -32000");
 
         // The version is written at every start, so that a read-only file fails now and not at the first request.
