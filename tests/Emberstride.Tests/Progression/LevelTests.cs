@@ -29,4 +29,17 @@ public class LevelTests
     [Fact]
     public void The_bar_works_beyond_single_precision() =>
         Assert.Equal(0.4f, new Player(Save.Returning().AtLevel(230)).Rules<LevelSystem>().expbarimage.Fill, 1e-6f);
+
+    /// <summary>A level and skill points at the top of the int, as a hand-edited save may hold: a level-up keeps them there.</summary>
+    [Fact]
+    public void A_level_up_at_the_top_of_the_count_stays_at_the_top()
+    {
+        var player = new Player(Save.Returning().Int(LevelSystem.LevelKey, int.MaxValue).Int(LevelSystem.SkillPointsKey, int.MaxValue)
+            .Double(LevelSystem.ThresholdKey, double.MaxValue).Double(LevelSystem.ExperienceKey, double.MaxValue));
+        player.Wait(0.1);
+        player.Relaunch();
+
+        Assert.Equal((int.MaxValue, int.MaxValue, 0), (LevelSystem.newlevel, LevelSystem.newskillpoints, LevelSystem.newexp));
+        Assert.DoesNotContain(player.Log, line => line.Contains($"\"{LevelSystem.LevelKey}\""));
+    }
 }

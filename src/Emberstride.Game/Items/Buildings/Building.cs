@@ -58,8 +58,8 @@ public sealed class Building : Component
             return;
         }
 
-        upgradelevel[tier]++;
-        upgradeProduction[tier] += BuildingTier.All[tier].Increment;
+        Amounts.Add(ref upgradelevel[tier], 1);
+        Amounts.Add(ref upgradeProduction[tier], BuildingTier.All[tier].Increment);
         productionUpdateCost[tier] = Amounts.Capped(productionUpdateCost[tier] * BuildingTier.All[tier].PriceFactor);
         Save();
     }

@@ -72,7 +72,7 @@ public sealed class itemsatinalma : Component
             return;
         }
 
-        shelf.number[tier]++;
+        Amounts.Add(ref shelf.number[tier], 1);
         Store.SetInt(shelf.Kind.OwnedKey(tier), shelf.number[tier]);
         Equip(shelf.Kind, tier);
         no(shelf, tier);

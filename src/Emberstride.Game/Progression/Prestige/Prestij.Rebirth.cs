@@ -67,7 +67,9 @@ public sealed partial class Prestij
     {
         BeginRebirth();
         yield return Wait.Seconds(AnimationSeconds);
-        ultraprestijsayisi++;
+        var count = ultraprestijsayisi;
+        Amounts.Add(ref count, 1);
+        ultraprestijsayisi = count;
         Store.SetInt(UltraCountKey, ultraprestijsayisi);
         BankAndReset();
     }

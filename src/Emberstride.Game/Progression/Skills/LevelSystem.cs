@@ -41,9 +41,9 @@ public sealed partial class LevelSystem : Component
     {
         if (newexp < maxexp) return;
         maxexp = Amounts.Capped(maxexp * ThresholdGrowth);
-        newlevel++;
+        Amounts.Add(ref newlevel, 1);
         newexp = 0;
-        newskillpoints++;
+        Amounts.Add(ref newskillpoints, 1);
         levelupparticle.Play();
         Save();
 
