@@ -36,56 +36,56 @@ public sealed class GameService : IDisposable
 
         actions = new()
         {
-            ["kayitolma"] = accounts.Register,
-            ["useridcekme"] = accounts.Identify,
-            ["skorversiyonkontrol"] = accounts.Check,
+            [Actions.Register] = accounts.Register,
+            [Actions.Identify] = accounts.Identify,
+            [Actions.CheckAccount] = accounts.Check,
 
-            ["skorupdate"] = scores.Upload,
-            ["yenirankcekme"] = scores.Rank,
-            ["skorcekme"] = _ => scores.Leaderboard(),
+            [Actions.UploadScore] = scores.Upload,
+            [Actions.Rank] = scores.Rank,
+            [Actions.Leaderboard] = _ => scores.Leaderboard(),
 
-            ["guildarama"] = directory.Search,
-            ["randomklancekme"] = _ => directory.Suggestions(),
-            ["guildlist"] = _ => directory.List(),
-            ["klansiralamaveriler"] = _ => directory.Ranking(),
+            [Actions.SearchGuild] = directory.Search,
+            [Actions.Suggestions] = _ => directory.Suggestions(),
+            [Actions.GuildList] = _ => directory.List(),
+            [Actions.GuildRanking] = _ => directory.Ranking(),
 
-            ["guildkur"] = records.Found,
-            ["guildsilme"] = records.Delete,
-            ["guildvericek"] = records.ByName,
-            ["guildveriyazdir"] = records.ById,
-            ["guildvericeklider"] = records.OfPlayer,
-            ["guildvericekkullanici"] = records.IdOfPlayer,
+            [Actions.Found] = records.Found,
+            [Actions.DeleteGuild] = records.Delete,
+            [Actions.GuildByName] = records.ByName,
+            [Actions.GuildById] = records.ById,
+            [Actions.GuildOfPlayer] = records.OfPlayer,
+            [Actions.GuildIdOfPlayer] = records.IdOfPlayer,
 
-            ["guildkatil"] = applications.Apply,
-            ["reddetistek"] = applications.Remove,
-            ["kabuletistek"] = applications.Accept,
-            ["guildaramacek"] = applications.Pending,
-            ["randomklancekmekontrol"] = applications.PendingAmongSuggestions,
-            ["guildisteklerceklider"] = applications.List,
+            [Actions.Apply] = applications.Apply,
+            [Actions.RemoveApplication] = applications.Remove,
+            [Actions.Accept] = applications.Accept,
+            [Actions.AppliedGuild] = applications.Pending,
+            [Actions.AppliedSuggestion] = applications.PendingAmongSuggestions,
+            [Actions.Applicants] = applications.List,
 
-            ["guildmemberscek"] = members.List,
-            ["guildmemberscount"] = members.Count,
-            ["membervericek"] = members.Details,
-            ["klandanat"] = form => members.Remove(form.Text("id")),
-            ["klandanayril"] = form => members.Remove(form.Text("user_name")),
+            [Actions.Members] = members.List,
+            [Actions.MemberCount] = members.Count,
+            [Actions.MemberDetails] = members.Details,
+            [Actions.Kick] = form => members.Remove(form.Text("id")),
+            [Actions.Leave] = form => members.Remove(form.Text("user_name")),
 
-            ["guildexpveriler"] = progress.Read,
-            ["guildexpverilergonder"] = progress.Store,
-            ["expdonationcek"] = progress.ReadDonated,
-            ["expdonation"] = progress.StoreDonated,
+            [Actions.Progress] = progress.Read,
+            [Actions.StoreProgress] = progress.Store,
+            [Actions.Donated] = progress.ReadDonated,
+            [Actions.StoreDonated] = progress.StoreDonated,
 
-            ["duyurucekmeklan"] = announcements.List,
-            ["duyurukontrol"] = announcements.CheckRoom,
-            ["duyuruekleme"] = announcements.Add,
-            ["duyurusilmeklan"] = announcements.Delete,
+            [Actions.Announcements] = announcements.List,
+            [Actions.AnnouncementRoom] = announcements.CheckRoom,
+            [Actions.AddAnnouncement] = announcements.Add,
+            [Actions.DeleteAnnouncement] = announcements.Delete,
 
-            ["guildchatcek"] = chat.Read,
-            ["guildchatekleme"] = chat.Post,
-            ["guilddeletemesaj"] = chat.Trim,
+            [Actions.Chat] = chat.Read,
+            [Actions.PostChat] = chat.Post,
+            [Actions.TrimChat] = chat.Trim,
         };
     }
 
-    /// <summary>Runs the action that the field "unity" names, as one transaction. An empty form is the probe.</summary>
+    /// <summary>Runs the action that the form's first field names, as one transaction. An empty form is the probe.</summary>
     public Reply Answer(IReadOnlyList<KeyValuePair<string, string>> form)
     {
         if (form.Count == 0)
@@ -96,7 +96,7 @@ public sealed class GameService : IDisposable
         try
         {
             var fields = new Form(form);
-            var action = actions.GetValueOrDefault(fields.Text("unity")) ?? throw new BadFormException("Unknown action.");
+            var action = actions.GetValueOrDefault(fields.Text(Actions.Field)) ?? throw new BadFormException("Unknown action.");
             lock (gate)
             {
                 return db.InTransaction(() => action(fields));

@@ -6,9 +6,9 @@ namespace Emberstride.Server;
 public sealed record Reply(int Status, string Body)
 {
     internal static readonly Reply Empty = new(200, "");
-    internal static readonly Reply Done = new(200, "1");
-    internal static readonly Reply NotFound = new(200, "hata");
-    internal static readonly Reply Refused = new(200, "hata1");
+    internal static readonly Reply Done = new(200, Answers.Done);
+    internal static readonly Reply NotFound = new(200, Answers.NotFound);
+    internal static readonly Reply Refused = new(200, Answers.Refused);
 
     /// <summary>Refuses an action whose body the game does not read: only the status can tell it from success.</summary>
     internal static Reply Conflict(string reason) => new(409, reason);

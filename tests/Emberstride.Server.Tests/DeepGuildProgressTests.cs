@@ -11,7 +11,7 @@ public sealed class DeepGuildProgressTests : IDisposable
 {
     private const int Deep = 10_500_000;
 
-    private static readonly State Start = State.Founded.After(Deep - 1);
+    private static readonly GuildStanding Start = After(GuildStanding.Founded, Deep - 1);
 
     private readonly ScratchDatabase database = new();
     private readonly GameService server;
@@ -23,7 +23,7 @@ public sealed class DeepGuildProgressTests : IDisposable
         database.Run("INSERT INTO guilds (name, name_key, leader_id) VALUES ('Embers', 'EMBERS', 1)");
         database.Run(FormattableString.Invariant($"""
             UPDATE guilds SET level = {Start.Level}, level_experience = {Start.LevelExperience}, seats = {Start.Seats},
-                bonus_1 = {Start.Bonus}, bonus_2 = {Start.Bonus}, bonus_3 = {Start.Bonus}
+                bonus_1 = {Start.Bonus1}, bonus_2 = {Start.Bonus2}, bonus_3 = {Start.Bonus3}
             """));
         server = new GameService(database.File);
     }
@@ -43,7 +43,7 @@ public sealed class DeepGuildProgressTests : IDisposable
     {
         Assert.Equal(200, Donate(Start, levels));
 
-        Assert.Equal(Start.After(levels), Stored());
+        Assert.Equal(After(Start, levels), Stored());
     }
 
     /// <summary>
@@ -62,49 +62,37 @@ public sealed class DeepGuildProgressTests : IDisposable
         Assert.Equal(200, Donate(Start, first, experience: 100));
 
         Assert.Equal(409, Donate(Start, levels));
-        Assert.Equal(Start.After(first), Stored());
+        Assert.Equal(After(Start, first), Stored());
     }
 
     /// <summary>Sends a group for each level gained from the state read, and the last one, as the game writes them.</summary>
-    private int Donate(State read, int levels, float experience = 0)
+    private int Donate(GuildStanding read, int levels, float experience = 0)
     {
-        var groups = Enumerable.Range(1, levels).Select(level => read.After(level).Group(read.After(level - 1).Seats, 0));
-        var last = read.After(levels);
-        var fields = string.Join('&', [.. groups, last.Group(last.Seats, experience)]);
-        return server.Send("guildexpverilergonder", $"kontrol=lider&guild_name=Embers&{fields}").Status;
+        var groups = Enumerable.Range(1, levels).Select(level => Group(After(read, level), After(read, level - 1).Seats, 0));
+        var last = After(read, levels);
+        var fields = string.Join('&', [.. groups, Group(last, last.Seats, experience)]);
+        return server.Send(Actions.StoreProgress, $"kontrol=lider&guild_name=Embers&{fields}").Status;
     }
 
-    private State Stored()
+    private GuildStanding Stored()
     {
-        var cells = server.Ask("guildexpveriler", "guild_name=Embers").Split(';');
+        var cells = server.Ask(Actions.Progress, "guild_name=Embers").Split(';');
         var number = cells[..^1].Select(cell => float.Parse(cell, CultureInfo.InvariantCulture)).ToArray();
-        Assert.Equal(number[4], number[5]);
-        return new(number[2], number[1], number[3], number[4]);
+        return new(Level: number[2], Experience: 0, LevelExperience: number[1], Seats: number[3], number[4], number[5], number[6]);
     }
 
-    private readonly record struct State(float Level, float LevelExperience, float Seats, float Bonus)
+    private static GuildStanding After(GuildStanding standing, int levels)
     {
-        public static State Founded { get; } = new(1, GuildLevels.FirstLevelExperience, GuildLevels.FirstSeats, 0);
-
-        public State After(int levels)
+        for (var left = levels; left > 0; left -= GuildLevels.MostAtOnce)
         {
-            var state = this;
-            for (var level = 0; level < levels; level++)
-            {
-                state = new(
-                    GuildLevels.NextLevel(state.Level),
-                    GuildLevels.NextLevelExperience(state.LevelExperience),
-                    GuildLevels.NextSeats(state.Seats),
-                    GuildLevels.NextBonus(state.Bonus));
-            }
-
-            return state;
+            standing = GuildLevels.Climb(standing).Take(left).Last();
         }
 
-        public string Group(float seats, float experience) =>
-            $"guildmaxexp={Sent(LevelExperience)}&guildcurrentexp={Sent(experience)}&guildlevel={Sent(Level)}&guildmembers={Sent(seats)}"
-            + $"&guild_bonus_1={Sent(Bonus)}&guild_bonus_2={Sent(Bonus)}&guild_bonus_3={Sent(Bonus)}";
-
-        private static string Sent(float number) => Requests.Sent(number);
+        return standing with { Experience = 0 };
     }
+
+    private static string Group(GuildStanding standing, float seats, float experience) =>
+        $"guildmaxexp={Requests.Sent(standing.LevelExperience)}&guildcurrentexp={Requests.Sent(experience)}&guildlevel={Requests.Sent(standing.Level)}"
+        + $"&guildmembers={Requests.Sent(seats)}&guild_bonus_1={Requests.Sent(standing.Bonus1)}&guild_bonus_2={Requests.Sent(standing.Bonus2)}"
+        + $"&guild_bonus_3={Requests.Sent(standing.Bonus3)}";
 }

@@ -19,7 +19,7 @@ public sealed class GuildProgressTests : IDisposable
         Assert.Equal(Held, Progress);
     }
 
-    private string Progress => server.Ask("guildexpveriler", Embers);
+    private string Progress => server.Ask(Actions.Progress, Embers);
 
     public void Dispose() => server.Dispose();
 
@@ -45,7 +45,7 @@ public sealed class GuildProgressTests : IDisposable
         var group = $"guildmaxexp={levelExperience}&guildcurrentexp={experience}&guildlevel={level}&guildmembers={seats}"
             + $"&guild_bonus_1={bonus}&guild_bonus_2={bonus}&guild_bonus_3={bonus}";
 
-        Assert.True(server.Send("guildexpverilergonder", $"{Embers}&{group}").Status == 400, what);
+        Assert.True(server.Send(Actions.StoreProgress, $"{Embers}&{group}").Status == 400, what);
         Assert.Equal(Held, Progress);
     }
 
@@ -74,7 +74,7 @@ public sealed class GuildProgressTests : IDisposable
             var bonus = Written(read[4] * (1 + nudge));
             var group = $"guildmaxexp={Written(read[1] * (1 - nudge))}&guildcurrentexp=100&guildlevel=3&guildmembers=5"
                 + $"&guild_bonus_1={bonus}&guild_bonus_2={bonus}&guild_bonus_3={bonus}";
-            return server.Send("guildexpverilergonder", $"{Embers}&{group}").Status;
+            return server.Send(Actions.StoreProgress, $"{Embers}&{group}").Status;
         }).ToArray();
 
         Assert.Equal(Held, Progress);
@@ -93,11 +93,11 @@ public sealed class GuildProgressTests : IDisposable
         Donate(ProgressGroup(6, 20));
         Donate(ProgressGroup(8, 30));
 
-        Assert.Equal(409, server.Send("guildexpverilergonder", $"{Embers}&{ProgressGroup(3, 150)}").Status);
+        Assert.Equal(409, server.Send(Actions.StoreProgress, $"{Embers}&{ProgressGroup(3, 150)}").Status);
         Assert.Equal($"30;200000;8;10;{Bonuses(8)}", Progress);
     }
 
     private static string Bonuses(int level) => string.Concat(Enumerable.Repeat(FormattableString.Invariant($"{Bonus(level)};"), 3));
 
-    private void Donate(string group) => server.Ask("guildexpverilergonder", $"kontrol=lider&{Embers}&{group}");
+    private void Donate(string group) => server.Ask(Actions.StoreProgress, $"kontrol=lider&{Embers}&{group}");
 }

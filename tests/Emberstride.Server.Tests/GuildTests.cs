@@ -17,7 +17,7 @@ public sealed class GuildTests : IDisposable
             server.Register(name, score: 10 * (index + 1));
         }
 
-        Assert.Equal("1", server.Found("Ada", "Embers"));
+        Assert.Equal(Answers.Done, server.Found("Ada", "Embers"));
         embers = server.GuildIdOf("Embers");
     }
 
@@ -28,70 +28,70 @@ public sealed class GuildTests : IDisposable
     {
         // The founder is a member before his own join, which is harmless.
         var (ada, bob) = (server.IdOf("Ada"), server.IdOf("Bob"));
-        Assert.Equal($"{ada};Embers;{embers};", server.Ask("useridcekme", "kullaniciadi=Ada"));
-        Assert.Equal($"Embers;1;Ada;3;{embers};", server.Ask("guildvericek", "guildisim=Embers"));
-        Assert.Equal("1", server.Apply("Ada", embers, kabul: 1));
-        Assert.Equal("1;3;", server.Ask("guildmemberscount", "id=Embers"));
-        Assert.Equal("0;25000;1;3;0;0;0;", server.Ask("guildexpveriler", $"isim=Ada&{Embers}"));
+        Assert.Equal($"{ada};Embers;{embers};", server.Ask(Actions.Identify, "kullaniciadi=Ada"));
+        Assert.Equal($"Embers;1;Ada;3;{embers};", server.Ask(Actions.GuildByName, "guildisim=Embers"));
+        Assert.Equal(Answers.Done, server.Apply("Ada", embers, kabul: 1));
+        Assert.Equal("1;3;", server.Ask(Actions.MemberCount, "id=Embers"));
+        Assert.Equal("0;25000;1;3;0;0;0;", server.Ask(Actions.Progress, $"isim=Ada&{Embers}"));
 
         // Bob finds it, applies and withdraws.
-        Assert.Equal($"Embers;1;Ada;{embers};1;", server.Ask("randomklancekme"));
-        Assert.Equal($"Embers;1;Ada;{embers};1;;", server.Ask("guildarama", "kullaniciadi=Bob&guild_name=embers"));
-        Assert.Equal("1", server.Apply("Bob", embers));
-        Assert.Equal($"Embers;1;Ada;{embers};1;basvurdun;", server.Ask("guildarama", $"kullaniciadi=Bob&{Embers}"));
-        Assert.Equal("basvurdun2", server.Ask("randomklancekmekontrol", "guild_name=Other&guild_name2=Embers&kullaniciadi=Bob"));
-        Assert.Equal("Embers;", server.Ask("guildaramacek", "id=Bob"));
-        server.Ask("reddetistek", "user_name=Bob");
-        Assert.Equal("", server.Ask("guildaramacek", "id=Bob"));
+        Assert.Equal($"Embers;1;Ada;{embers};1;", server.Ask(Actions.Suggestions));
+        Assert.Equal($"Embers;1;Ada;{embers};1;;", server.Ask(Actions.SearchGuild, "kullaniciadi=Bob&guild_name=embers"));
+        Assert.Equal(Answers.Done, server.Apply("Bob", embers));
+        Assert.Equal($"Embers;1;Ada;{embers};1;{Answers.Applied};", server.Ask(Actions.SearchGuild, $"kullaniciadi=Bob&{Embers}"));
+        Assert.Equal(Answers.AppliedTo(2), server.Ask(Actions.AppliedSuggestion, "guild_name=Other&guild_name2=Embers&kullaniciadi=Bob"));
+        Assert.Equal("Embers;", server.Ask(Actions.AppliedGuild, "id=Bob"));
+        server.Ask(Actions.RemoveApplication, "user_name=Bob");
+        Assert.Equal("", server.Ask(Actions.AppliedGuild, "id=Bob"));
 
         // Three apply. Ada rejects one and accepts two.
         Array.ForEach(["Dee", "Bob", "Cem"], name => server.Apply(name, embers));
-        Assert.Equal("Dee;0;40;Bob;0;20;Cem;0;30;", server.Ask("guildisteklerceklider", $"guild_id={embers}&{Embers}"));
-        server.Ask("reddetistek", $"user_name=Dee&{Embers}");
+        Assert.Equal("Dee;0;40;Bob;0;20;Cem;0;30;", server.Ask(Actions.Applicants, $"guild_id={embers}&{Embers}"));
+        server.Ask(Actions.RemoveApplication, $"user_name=Dee&{Embers}");
         Assert.Equal((200, 200), (server.Accept("Bob", "Embers"), server.Accept("Cem", "Embers")));
-        Assert.Equal("", server.Ask("guildisteklerceklider", $"guild_id={embers}&{Embers}"));
-        Assert.Equal(embers, server.Ask("guildvericekkullanici", "id=Bob&skor=20"));
-        Assert.Equal("Cem;30;", server.Ask("membervericek", "id=Cem"));
+        Assert.Equal("", server.Ask(Actions.Applicants, $"guild_id={embers}&{Embers}"));
+        Assert.Equal(embers, server.Ask(Actions.GuildIdOfPlayer, "id=Bob&skor=20"));
+        Assert.Equal("Cem;30;", server.Ask(Actions.MemberDetails, "id=Cem"));
 
         // They talk, and Bob donates enough for a level.
         server.Say("Bob", "Embers", "Hello");
         server.Announce("Embers", "Welcome", "Donate daily");
         var groups = $"{ProgressGroup(2, 5000, seats: 3, "0.001")}&{ProgressGroup(2, 5000, seats: 4, "0.001")}";
-        server.Ask("guildexpverilergonder", $"kontrol=kullanici&guild_id={embers}&{groups}");
-        server.Ask("expdonation", $"isim={bob}&exp=30000");
-        Assert.Equal("[7/3/2031] Bob: Hello;", server.Ask("guildchatcek", Embers));
-        Assert.Equal("Welcome;Donate daily;", server.Ask("duyurucekmeklan", Embers));
-        Assert.Equal("5000;50000;2;4;0.001;0.001;0.001;", server.Ask("guildexpveriler", $"isim=Bob&guild_id={embers}"));
-        Assert.Equal("30000;", server.Ask("expdonationcek", $"isim={bob}"));
-        Assert.Equal("Ada;10;0;Bob;20;30000;Cem;30;0;", server.Ask("guildmemberscek", Embers));
-        Assert.Equal($"Embers;2;Ada;4;{embers};", server.Ask("guildveriyazdir", $"guild_id={embers}"));
-        Assert.Equal($"Embers;2;Ada;4;{embers};", server.Ask("guildvericeklider", "id=Ada&skor=10"));
+        server.Ask(Actions.StoreProgress, $"kontrol=kullanici&guild_id={embers}&{groups}");
+        server.Ask(Actions.StoreDonated, $"isim={bob}&exp=30000");
+        Assert.Equal("[7/3/2031] Bob: Hello;", server.Ask(Actions.Chat, Embers));
+        Assert.Equal("Welcome;Donate daily;", server.Ask(Actions.Announcements, Embers));
+        Assert.Equal("5000;50000;2;4;0.001;0.001;0.001;", server.Ask(Actions.Progress, $"isim=Bob&guild_id={embers}"));
+        Assert.Equal("30000;", server.Ask(Actions.Donated, $"isim={bob}"));
+        Assert.Equal("Ada;10;0;Bob;20;30000;Cem;30;0;", server.Ask(Actions.Members, Embers));
+        Assert.Equal($"Embers;2;Ada;4;{embers};", server.Ask(Actions.GuildById, $"guild_id={embers}"));
+        Assert.Equal($"Embers;2;Ada;4;{embers};", server.Ask(Actions.GuildOfPlayer, "id=Ada&skor=10"));
 
         // Cem is kicked and Bob leaves.
-        server.Ask("klandanat", "id=Cem");
-        server.Ask("klandanayril", "user_name=Bob");
-        Assert.Equal("Ada;10;0;", server.Ask("guildmemberscek", Embers));
-        Assert.Equal($"{bob};;;", server.Ask("useridcekme", "kullaniciadi=Bob"));
+        server.Ask(Actions.Kick, "id=Cem");
+        server.Ask(Actions.Leave, "user_name=Bob");
+        Assert.Equal("Ada;10;0;", server.Ask(Actions.Members, Embers));
+        Assert.Equal($"{bob};;;", server.Ask(Actions.Identify, "kullaniciadi=Bob"));
 
         // Deleting frees everyone, and a new guild of the same name inherits nothing, not even the id.
         server.Apply("Dee", embers);
-        server.Ask("guildsilme", Embers);
-        Assert.Equal($"{ada};;;", server.Ask("useridcekme", "kullaniciadi=Ada"));
-        Assert.Equal("hata", server.Ask("guildarama", Embers));
-        Assert.Equal("1", server.Found("Ada", "Embers"));
+        server.Ask(Actions.DeleteGuild, Embers);
+        Assert.Equal($"{ada};;;", server.Ask(Actions.Identify, "kullaniciadi=Ada"));
+        Assert.Equal(Answers.NotFound, server.Ask(Actions.SearchGuild, Embers));
+        Assert.Equal(Answers.Done, server.Found("Ada", "Embers"));
         Assert.NotEqual(embers, server.GuildIdOf("Embers"));
-        Assert.Equal("1", server.Apply("Dee", server.GuildIdOf("Embers")));
-        Assert.Equal("", server.Ask("guildchatcek", Embers) + server.Ask("duyurucekmeklan", Embers));
-        Assert.Equal(";", server.Ask("guildexpveriler", $"isim=Bob&guild_id={embers}"));
+        Assert.Equal(Answers.Done, server.Apply("Dee", server.GuildIdOf("Embers")));
+        Assert.Equal("", server.Ask(Actions.Chat, Embers) + server.Ask(Actions.Announcements, Embers));
+        Assert.Equal(";", server.Ask(Actions.Progress, $"isim=Bob&guild_id={embers}"));
     }
 
     [Theory]
-    [InlineData("Bob", "Twenty letters long.", "1")]
-    [InlineData("Bob", "Twenty-one characters", "hata1")]
-    [InlineData("Bob", "EMBERS", "hata1")]
-    [InlineData("Bob", "hata", "hata1")]
-    [InlineData("Ada", "Second", "hata1")]
-    [InlineData("Stranger", "Second", "hata1")]
+    [InlineData("Bob", "Twenty letters long.", Answers.Done)]
+    [InlineData("Bob", "Twenty-one characters", Answers.Refused)]
+    [InlineData("Bob", "EMBERS", Answers.Refused)]
+    [InlineData("Bob", Answers.NotFound, Answers.Refused)]
+    [InlineData("Ada", "Second", Answers.Refused)]
+    [InlineData("Stranger", "Second", Answers.Refused)]
     public void Founding_needs_a_free_name_and_a_registered_player_without_a_guild(string leader, string name, string expected) =>
         Assert.Equal(expected, server.Found(leader, name));
 
@@ -102,8 +102,8 @@ public sealed class GuildTests : IDisposable
         Assert.Equal(fault, NameRule.Fault(NameRule.Composed(name), NameLength.Guild));
         server.Found("Bob", "Ad\u00E1");
 
-        Assert.Equal(stored is null ? "hata1" : "1", server.Found("Cem", name));
-        Assert.Equal(["Embers", "Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("klansiralamaveriler")));
+        Assert.Equal(stored is null ? Answers.Refused : Answers.Done, server.Found("Cem", name));
+        Assert.Equal(["Embers", "Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask(Actions.GuildRanking)));
         Assert.Equal(stored is not null, server.GuildIdOf(name) is var id && id != "" && id != server.GuildIdOf("Ad\u00E1"));
     }
 
@@ -113,8 +113,8 @@ public sealed class GuildTests : IDisposable
     {
         server.Found("Bob", taken);
 
-        Assert.Equal("hata1", server.Found("Cem", name));
-        Assert.StartsWith($"{taken};1;Bob;", server.Ask("guildarama", $"guild_name={name}"));
+        Assert.Equal(Answers.Refused, server.Found("Cem", name));
+        Assert.StartsWith($"{taken};1;Bob;", server.Ask(Actions.SearchGuild, $"guild_name={name}"));
     }
 
     [Fact]
@@ -123,38 +123,38 @@ public sealed class GuildTests : IDisposable
         server.Apply("Eve", embers);
         server.Found("Eve", "Ashes");
 
-        Assert.Equal("1", server.Apply("Bob", embers, kabul: 1));
+        Assert.Equal(Answers.Done, server.Apply("Bob", embers, kabul: 1));
         var ashes = server.GuildIdOf("Ashes");
         Assert.All(
             [server.Apply("Bob", ashes), server.Apply("Eve", embers), server.Apply("Cem", "3"), server.Apply("Stranger", embers)],
-            body => Assert.Equal("hata1", body));
-        server.Ask("reddetistek", "user_name=Bob&guild_name=Ashes");
+            body => Assert.Equal(Answers.Refused, body));
+        server.Ask(Actions.RemoveApplication, "user_name=Bob&guild_name=Ashes");
 
-        Assert.Equal("Bob;0;20;", server.Ask("guildisteklerceklider", $"guild_id={embers}&{Embers}"));
-        Assert.Equal("Ada;10;0;", server.Ask("guildmemberscek", Embers));
+        Assert.Equal("Bob;0;20;", server.Ask(Actions.Applicants, $"guild_id={embers}&{Embers}"));
+        Assert.Equal("Ada;10;0;", server.Ask(Actions.Members, Embers));
     }
 
     [Theory]
-    [InlineData("kabuletistek", "user_name=Dee&guild_name=Embers&kabul=1")] // full
-    [InlineData("kabuletistek", "user_name=Dee&guild_name=Ashes&kabul=1")] // she applied elsewhere
-    [InlineData("kabuletistek", "user_name=Stranger&guild_name=Nowhere&kabul=1")]
-    [InlineData("klandanayril", "user_name=Ada")]
-    [InlineData("klandanayril", "user_name=Dee")]
-    [InlineData("klandanat", "id=Ada")]
-    [InlineData("klandanat", "")]
-    [InlineData("expdonation", "isim={Bob}&exp=499")]
-    [InlineData("expdonation", "isim={Dee}&exp=900")]
+    [InlineData(Actions.Accept, "user_name=Dee&guild_name=Embers&kabul=1")] // full
+    [InlineData(Actions.Accept, "user_name=Dee&guild_name=Ashes&kabul=1")] // she applied elsewhere
+    [InlineData(Actions.Accept, "user_name=Stranger&guild_name=Nowhere&kabul=1")]
+    [InlineData(Actions.Leave, "user_name=Ada")]
+    [InlineData(Actions.Leave, "user_name=Dee")]
+    [InlineData(Actions.Kick, "id=Ada")]
+    [InlineData(Actions.Kick, "")]
+    [InlineData(Actions.StoreDonated, "isim={Bob}&exp=499")]
+    [InlineData(Actions.StoreDonated, "isim={Dee}&exp=900")]
     public void A_refusal_whose_body_the_game_ignores_has_status_409(string action, string fields)
     {
         server.Found("Eve", "Ashes");
         Array.ForEach(["Bob", "Cem", "Dee"], name => server.Apply(name, embers));
         Array.ForEach(["Bob", "Cem"], name => server.Accept(name, "Embers"));
-        server.Ask("expdonation", $"isim={server.IdOf("Bob")}&exp=500");
+        server.Ask(Actions.StoreDonated, $"isim={server.IdOf("Bob")}&exp=500");
 
         var named = fields.Replace("{Bob}", server.IdOf("Bob")).Replace("{Dee}", server.IdOf("Dee"));
         Assert.Equal(409, server.Send(action, named).Status);
-        Assert.Equal("Ada;10;0;Bob;20;500;Cem;30;0;", server.Ask("guildmemberscek", Embers));
-        Assert.Equal("Embers;", server.Ask("guildaramacek", "id=Dee"));
+        Assert.Equal("Ada;10;0;Bob;20;500;Cem;30;0;", server.Ask(Actions.Members, Embers));
+        Assert.Equal("Embers;", server.Ask(Actions.AppliedGuild, "id=Dee"));
     }
 
     [Theory]
@@ -164,22 +164,22 @@ public sealed class GuildTests : IDisposable
     [InlineData(3, 0, 200, "0;75000;3;5;")]
     public void Progress_never_moves_back(int level, int experience, int status, string stored)
     {
-        server.Ask("guildexpverilergonder", $"{Embers}&{ProgressGroup(2, 100)}");
+        server.Ask(Actions.StoreProgress, $"{Embers}&{ProgressGroup(2, 100)}");
 
-        Assert.Equal(status, server.Send("guildexpverilergonder", $"{Embers}&{ProgressGroup(level, experience)}").Status);
-        Assert.StartsWith(stored, server.Ask("guildexpveriler", Embers));
+        Assert.Equal(status, server.Send(Actions.StoreProgress, $"{Embers}&{ProgressGroup(level, experience)}").Status);
+        Assert.StartsWith(stored, server.Ask(Actions.Progress, Embers));
     }
 
     [Theory]
-    [InlineData("guildvericekkullanici", "id=Bob&skor=0", "")]
-    [InlineData("guildvericeklider", "id=Bob&skor=0", "")]
-    [InlineData("guildveriyazdir", "guild_id=", "")]
-    [InlineData("guildexpveriler", "isim=Bob&guild_id=", ";")]
-    [InlineData("guildmemberscount", "id=", "0;0;")]
-    [InlineData("expdonationcek", "isim={Bob}", "0;")]
-    [InlineData("guildarama", "guild_name=", "hata")]
-    [InlineData("randomklancekmekontrol", "kullaniciadi=Bob", "")]
-    [InlineData("duyurukontrol", "guild_name=", "hata1")]
+    [InlineData(Actions.GuildIdOfPlayer, "id=Bob&skor=0", "")]
+    [InlineData(Actions.GuildOfPlayer, "id=Bob&skor=0", "")]
+    [InlineData(Actions.GuildById, "guild_id=", "")]
+    [InlineData(Actions.Progress, "isim=Bob&guild_id=", ";")]
+    [InlineData(Actions.MemberCount, "id=", "0;0;")]
+    [InlineData(Actions.Donated, "isim={Bob}", "0;")]
+    [InlineData(Actions.SearchGuild, "guild_name=", Answers.NotFound)]
+    [InlineData(Actions.AppliedSuggestion, "kullaniciadi=Bob", "")]
+    [InlineData(Actions.AnnouncementRoom, "guild_name=", Answers.Refused)]
     public void A_player_without_a_guild_gets_answers_that_his_screens_can_read(string action, string fields, string body) =>
         Assert.Equal(body, server.Ask(action, fields.Replace("{Bob}", server.IdOf("Bob"))));
 
@@ -187,9 +187,9 @@ public sealed class GuildTests : IDisposable
     public void Lists_are_best_first_padded_and_no_longer_than_their_screens()
     {
         server.Found("Bob", "Ashes");
-        server.Ask("guildexpverilergonder", $"guild_id={server.GuildIdOf("Ashes")}&{ProgressGroup(1, 5)}");
-        Assert.Equal(Padded("Ashes;1;Embers;1;", 14), server.Ask("guildlist"));
-        Assert.Equal(Padded("Ashes;1;Bob;Embers;1;Ada;", 60), server.Ask("klansiralamaveriler"));
+        server.Ask(Actions.StoreProgress, $"guild_id={server.GuildIdOf("Ashes")}&{ProgressGroup(1, 5)}");
+        Assert.Equal(Padded("Ashes;1;Embers;1;", 14), server.Ask(Actions.GuildList));
+        Assert.Equal(Padded("Ashes;1;Bob;Embers;1;Ada;", 60), server.Ask(Actions.GuildRanking));
 
         for (var index = 0; index < 20; index++)
         {
@@ -197,7 +197,7 @@ public sealed class GuildTests : IDisposable
             server.Found($"lead{index}", $"guild{index}");
         }
 
-        Assert.Equal([20, 14, 60], new[] { "randomklancekme", "guildlist", "klansiralamaveriler" }.Select(Cells));
+        Assert.Equal([20, 14, 60], new[] { Actions.Suggestions, Actions.GuildList, Actions.GuildRanking }.Select(Cells));
 
         int Cells(string action) => server.Ask(action).Count(';');
     }
@@ -208,14 +208,14 @@ public sealed class GuildTests : IDisposable
         server.Announce("Embers", "a;b", "first");
         server.Announce("Embers", "a;b", "two\r\nlines");
         server.Announce("Embers", new string('t', 29) + "🔥🔥", new string('x', 201));
-        Assert.Equal("hata1", server.Ask("duyurukontrol", Embers));
-        Assert.Equal("hata1", server.Announce("Embers", "fourth", ""));
+        Assert.Equal(Answers.Refused, server.Ask(Actions.AnnouncementRoom, Embers));
+        Assert.Equal(Answers.Refused, server.Announce("Embers", "fourth", ""));
 
-        server.Ask("duyurusilmeklan", Embers);
-        server.Ask("duyurusilmeklan", $"{Embers}&duyuru_name=a,b");
+        server.Ask(Actions.DeleteAnnouncement, Embers);
+        server.Ask(Actions.DeleteAnnouncement, $"{Embers}&duyuru_name=a,b");
 
-        Assert.Equal($"a,b;two lines;{new string('t', 29)}🔥;{new string('x', 200)};", server.Ask("duyurucekmeklan", Embers));
-        Assert.Equal("1", server.Ask("duyurukontrol", Embers));
+        Assert.Equal($"a,b;two lines;{new string('t', 29)}🔥;{new string('x', 200)};", server.Ask(Actions.Announcements, Embers));
+        Assert.Equal(Answers.Done, server.Ask(Actions.AnnouncementRoom, Embers));
     }
 
     [Fact]
@@ -229,10 +229,10 @@ public sealed class GuildTests : IDisposable
         }
 
         Assert.Equal(409, server.Say("Eve", "Embers", "let me in"));
-        server.Ask("guilddeletemesaj", Embers);
+        server.Ask(Actions.TrimChat, Embers);
 
         var expected = Enumerable.Range(6, 50).Select(line => $"[7/3/2031] Ada: line, {line};");
-        Assert.Equal(string.Concat(expected), server.Ask("guildchatcek", Embers));
-        Assert.EndsWith("still here;", server.Ask("guildchatcek", "guild_name=Ashes"));
+        Assert.Equal(string.Concat(expected), server.Ask(Actions.Chat, Embers));
+        Assert.EndsWith("still here;", server.Ask(Actions.Chat, "guild_name=Ashes"));
     }
 }

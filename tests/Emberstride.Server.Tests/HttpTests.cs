@@ -37,7 +37,7 @@ public sealed class HttpTests : IAsyncLifetime
     {
         var registered = await PostAsync("unity=kayitolma&kullaniciadi=%C3%87a+%26+%2B&skor=1E%2B07&prestige=0");
 
-        Assert.Equal(new Reply(200, "1"), registered);
+        Assert.Equal(new Reply(200, Answers.Done), registered);
         Assert.Equal(new Reply(200, Padded("Ça & +;10000000;0;", 60)), await PostAsync("unity=skorcekme"));
         Assert.Equal(409, (await PostAsync("unity=klandanayril&user_name=Nobody")).Status);
     }
@@ -60,7 +60,7 @@ public sealed class HttpTests : IAsyncLifetime
         var replies = await Task.WhenAll(
             Enumerable.Range(0, 32).Select(_ => PostAsync("unity=kayitolma&kullaniciadi=Ada&skor=0&prestige=0")));
 
-        Assert.Equal(["1", .. Enumerable.Repeat("hata1", 31)], replies.Select(reply => reply.Body).Order());
+        Assert.Equal([Answers.Done, .. Enumerable.Repeat(Answers.Refused, 31)], replies.Select(reply => reply.Body).Order());
     }
 
     [Theory]

@@ -42,11 +42,11 @@ public sealed class LadderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("guildexpverilergonder", "guildmaxexp=0")] // malformed: needs no guild to be refused
-    [InlineData("guildexpverilergonder", "guild_name=Nowhere&guildmaxexp=25000&guildcurrentexp=0&guildlevel=1")]
-    [InlineData("skorupdate", "kullaniciadi=Bob&skor=5&prestige=0&sure=5&elmas=3")] // a lower score
-    [InlineData("kayitolma", "kullaniciadi=Eve&skor=50&prestige=0")] // a taken name
-    [InlineData("guildkur", "guildisim=Embers&liderismi=Bob")] // fails in the database
+    [InlineData(Actions.StoreProgress, "guildmaxexp=0")] // malformed: needs no guild to be refused
+    [InlineData(Actions.StoreProgress, "guild_name=Nowhere&guildmaxexp=25000&guildcurrentexp=0&guildlevel=1")]
+    [InlineData(Actions.UploadScore, "kullaniciadi=Bob&skor=5&prestige=0&sure=5&elmas=3")] // a lower score
+    [InlineData(Actions.Register, "kullaniciadi=Eve&skor=50&prestige=0")] // a taken name
+    [InlineData(Actions.Found, "guildisim=Embers&liderismi=Bob")] // fails in the database
     public void A_request_that_changes_no_score_leaves_the_copy_as_it_is(string action, string fields)
     {
         _ = Record.Exception(() => server.Send(action, fields));
@@ -55,8 +55,8 @@ public sealed class LadderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("kayitolma", "kullaniciadi=Zed&skor=999&prestige=0")]
-    [InlineData("skorupdate", "kullaniciadi=Bob&skor=999&prestige=0&sure=5&skorupdates=1&elmas=3")]
+    [InlineData(Actions.Register, "kullaniciadi=Zed&skor=999&prestige=0")]
+    [InlineData(Actions.UploadScore, "kullaniciadi=Bob&skor=999&prestige=0&sure=5&skorupdates=1&elmas=3")]
     public void A_score_that_cannot_be_committed_is_taken_back_and_nothing_else(string action, string fields)
     {
         Assert.Throws<SqliteException>(() => server.Send(action, fields));

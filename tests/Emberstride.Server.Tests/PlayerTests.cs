@@ -10,21 +10,21 @@ public sealed class PlayerTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Theory]
-    [InlineData("Bob", "1")]
-    [InlineData("ThirteenChars", "1")]
-    [InlineData("'); DROP--", "hata1")]
-    [InlineData("' OR 1 --{0}", "1")]
-    [InlineData("Bo", "hata1")]
-    [InlineData("FourteenLetter", "hata1")]
-    [InlineData("Tab\tName", "hata1")]
-    [InlineData("Çöl", "hata1")]
-    [InlineData("çÖL", "hata1")]
+    [InlineData("Bob", Answers.Done)]
+    [InlineData("ThirteenChars", Answers.Done)]
+    [InlineData("'); DROP--", Answers.Refused)]
+    [InlineData("' OR 1 --{0}", Answers.Done)]
+    [InlineData("Bo", Answers.Refused)]
+    [InlineData("FourteenLetter", Answers.Refused)]
+    [InlineData("Tab\tName", Answers.Refused)]
+    [InlineData("Çöl", Answers.Refused)]
+    [InlineData("çÖL", Answers.Refused)]
     public void A_name_must_be_well_formed_and_free_in_any_case(string name, string expected)
     {
         server.Register("Çöl");
 
         Assert.Equal(expected, server.Register(name));
-        Assert.Equal(expected == "1", server.IdOf(name) is var id && id != "" && id != server.IdOf("Çöl"));
+        Assert.Equal(expected == Answers.Done, server.IdOf(name) is var id && id != "" && id != server.IdOf("Çöl"));
     }
 
     /// <summary>
@@ -90,8 +90,8 @@ public sealed class PlayerTests : IDisposable
         server.Register("Ad\u00E1");
 
         Assert.Equal(fault, NameRule.Fault(NameRule.Composed(name), NameLength.Player));
-        Assert.Equal(stored is null ? "hata1" : "1", server.Register(name));
-        Assert.Equal(["Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask("skorcekme")));
+        Assert.Equal(stored is null ? Answers.Refused : Answers.Done, server.Register(name));
+        Assert.Equal(["Ad\u00E1", .. stored is null ? [] : new[] { stored }], Names(server.Ask(Actions.Leaderboard)));
         Assert.Equal(stored is not null, server.IdOf(name) is var id && id != "" && id != server.IdOf("Ad\u00E1"));
     }
 
@@ -101,8 +101,8 @@ public sealed class PlayerTests : IDisposable
     {
         server.Register(taken);
 
-        Assert.Equal("hata1", server.Register(name));
-        Assert.Equal([taken], Names(server.Ask("skorcekme")));
+        Assert.Equal(Answers.Refused, server.Register(name));
+        Assert.Equal([taken], Names(server.Ask(Actions.Leaderboard)));
     }
 
     [Fact]
@@ -116,18 +116,18 @@ public sealed class PlayerTests : IDisposable
         server.Upload("ADA", "99.00", prestiges: 9);
         server.Upload("", "99.00");
 
-        Assert.Equal(Padded("Ada;12.5;2;", 60), server.Ask("skorcekme"));
-        Assert.Equal(";;;", server.Ask("useridcekme", "kullaniciadi=ADA"));
+        Assert.Equal(Padded("Ada;12.5;2;", 60), server.Ask(Actions.Leaderboard));
+        Assert.Equal(";;;", server.Ask(Actions.Identify, "kullaniciadi=ADA"));
     }
 
     [Fact]
     public void Numbers_are_invariant_text_whatever_the_machines_culture()
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
-        server.Ask("kayitolma", "kullaniciadi=Ada&skor=1.234567E+07&prestige=0");
-        server.Ask("kayitolma", "kullaniciadi=Bob&skor=0.25&prestige=-0");
+        server.Ask(Actions.Register, "kullaniciadi=Ada&skor=1.234567E+07&prestige=0");
+        server.Ask(Actions.Register, "kullaniciadi=Bob&skor=0.25&prestige=-0");
 
-        Assert.Equal(Padded("Ada;12345670;0;Bob;0.25;0;", 60), server.Ask("skorcekme"));
+        Assert.Equal(Padded("Ada;12345670;0;Bob;0.25;0;", 60), server.Ask(Actions.Leaderboard));
     }
 
     [Fact]
@@ -162,6 +162,6 @@ public sealed class PlayerTests : IDisposable
         }
 
         var best = scores.Index().OrderByDescending(row => row.Item).Take(20);
-        Assert.Equal(string.Concat(best.Select(row => $"hero{row.Index};{row.Item};0;")), server.Ask("skorcekme"));
+        Assert.Equal(string.Concat(best.Select(row => $"hero{row.Index};{row.Item};0;")), server.Ask(Actions.Leaderboard));
     }
 }

@@ -47,12 +47,12 @@ public sealed class StandaloneTests
                 BaseAddress = new Uri(listening.Split(' ')[2]),
             };
 
-            Assert.Equal(("1", "hata1"), (await Register("Ada\u0301"), await Register("Ad\u00E1")));
+            Assert.Equal((Answers.Done, Answers.Refused), (await Register("Ada\u0301"), await Register("Ad\u00E1")));
 
             async Task<string> Register(string name)
             {
                 using var form = new FormUrlEncodedContent(
-                    [new("unity", "kayitolma"), new("kullaniciadi", name), new("skor", "0"), new("prestige", "0")]);
+                    [new(Actions.Field, Actions.Register), new("kullaniciadi", name), new("skor", "0"), new("prestige", "0")]);
                 using var reply = await http.PostAsync("main3.php", form, TestContext.Current.CancellationToken);
                 return await reply.Content.ReadAsStringAsync(TestContext.Current.CancellationToken);
             }

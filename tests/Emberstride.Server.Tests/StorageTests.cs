@@ -17,11 +17,11 @@ public sealed class StorageTests : IDisposable
         {
             first.Register("Ada", score: 10);
             first.Found("Ada", "Embers");
-            identity = first.Ask("useridcekme", "kullaniciadi=Ada");
+            identity = first.Ask(Actions.Identify, "kullaniciadi=Ada");
         }
 
         using var second = new GameService(database.File);
-        Assert.Equal(identity, second.Ask("useridcekme", "kullaniciadi=Ada"));
+        Assert.Equal(identity, second.Ask(Actions.Identify, "kullaniciadi=Ada"));
         Assert.Equal("2", second.Rank("Stranger", 5));
     }
 
@@ -38,8 +38,8 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal("1", server.Rank("Ada", 10));
         Assert.Equal(
-            ["0", "1", "1"],
-            new[] { "Cheat", "Ada", "Stranger" }.Select(name => server.Ask("skorversiyonkontrol", $"id={name}")));
+            [Answers.Blocked, Answers.Done, Answers.Done],
+            new[] { "Cheat", "Ada", "Stranger" }.Select(name => server.Ask(Actions.CheckAccount, $"id={name}")));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class StorageTests : IDisposable
         database.Run("CREATE TRIGGER fault BEFORE INSERT ON members BEGIN SELECT RAISE(FAIL, 'fault'); END");
 
         Assert.Throws<SqliteException>(() => server.Found("Ada", "Embers"));
-        Assert.Equal("hata", server.Ask("guildarama", "guild_name=Embers"));
+        Assert.Equal(Answers.NotFound, server.Ask(Actions.SearchGuild, "guild_name=Embers"));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class StorageTests : IDisposable
         server.Found("Ada", "Embers");
         Parallel.For(0, 60, _ => server.Say("Ada", "Embers", "again"));
 
-        server.Ask("guilddeletemesaj", "guild_name=Embers");
+        server.Ask(Actions.TrimChat, "guild_name=Embers");
 
         Assert.Equal(50L, database.Run("SELECT count(*) FROM chat"));
     }
@@ -75,15 +75,15 @@ public sealed class StorageTests : IDisposable
         StoreAsAnOlderServer(names, ["Cafe\u0301"]);
         using var server = new GameService(database.File);
 
-        string[] found = [.. names.Append("Zo\u00EB").Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")[..1])];
+        string[] found = [.. names.Append("Zo\u00EB").Select(name => server.Ask(Actions.Identify, $"kullaniciadi={name}")[..1])];
         Assert.Equal(["1", "2", "3", "4", "3"], found);
         server.Upload("Zo\u00EB", 30);
         server.Upload("Eve\u200B", 20);
-        Assert.StartsWith("Zoe\u0308;30;0;Eve\u200B;20;0;", server.Ask("skorcekme"));
-        Assert.Equal(["hata1", "hata1"], new[] { "ZO\u00CB", "Ad\u00C9" }.Select(name => server.Register(name)));
+        Assert.StartsWith("Zoe\u0308;30;0;Eve\u200B;20;0;", server.Ask(Actions.Leaderboard));
+        Assert.Equal([Answers.Refused, Answers.Refused], new[] { "ZO\u00CB", "Ad\u00C9" }.Select(name => server.Register(name)));
 
-        Assert.StartsWith("Cafe\u0301;1;", server.Ask("guildarama", "guild_name=caf\u00E9"));
-        Assert.Equal("hata1", server.Found("Zoe\u0308", "CAF\u00C9"));
+        Assert.StartsWith("Cafe\u0301;1;", server.Ask(Actions.SearchGuild, "guild_name=caf\u00E9"));
+        Assert.Equal(Answers.Refused, server.Found("Zoe\u0308", "CAF\u00C9"));
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((ada, embers), (restored.IdOf("Ada"), restored.GuildIdOf("Embers")));
         string[] drawn = [restored.IdOf("Zed"), restored.GuildIdOf("Ashes")];
         Assert.Empty(drawn.Intersect([ada, embers, .. since]));
-        Assert.Equal($"{drawn[0]};Ashes;{drawn[1]};", restored.Ask("useridcekme", "kullaniciadi=Zed"));
+        Assert.Equal($"{drawn[0]};Ashes;{drawn[1]};", restored.Ask(Actions.Identify, "kullaniciadi=Zed"));
         Assert.All(drawn, id => Assert.InRange(long.Parse(id), 1, (1L << 53) - 1));
     }
 
@@ -132,10 +132,10 @@ public sealed class StorageTests : IDisposable
         server.Register("Cem", score: 10);
         server.Found("Cem", "Ash");
 
-        Assert.Equal(["5;Oak;4;", "9;Elm;8;", "3;Ash;2;"], new[] { "Ada", "Bob", "Cem" }.Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")));
-        Assert.Equal(["Ada", "Bob", "Cem"], Names(server.Ask("skorcekme")));
-        Assert.Equal(Padded("Oak;1;Elm;1;Ash;1;", 14), server.Ask("guildlist"));
-        Assert.Equal("Oak;1;Ada;4;1;Elm;1;Bob;8;1;Ash;1;Cem;2;1;", server.Ask("randomklancekme"));
+        Assert.Equal(["5;Oak;4;", "9;Elm;8;", "3;Ash;2;"], new[] { "Ada", "Bob", "Cem" }.Select(name => server.Ask(Actions.Identify, $"kullaniciadi={name}")));
+        Assert.Equal(["Ada", "Bob", "Cem"], Names(server.Ask(Actions.Leaderboard)));
+        Assert.Equal(Padded("Oak;1;Elm;1;Ash;1;", 14), server.Ask(Actions.GuildList));
+        Assert.Equal("Oak;1;Ada;4;1;Elm;1;Bob;8;1;Ash;1;Cem;2;1;", server.Ask(Actions.Suggestions));
         Assert.Equal(2L, database.Run("PRAGMA user_version"));
     }
 
@@ -149,12 +149,12 @@ public sealed class StorageTests : IDisposable
         new GameService(database.File).Dispose();
         using var server = new GameService(database.File);
 
-        Assert.Equal(["1", "2", "3", "4"], names.Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")[..1]));
-        Assert.Equal(["hata1", "hata1", "hata1"], new[] { "strasse", "IAN", "J\u030COE" }.Select(name => server.Register(name)));
+        Assert.Equal(["1", "2", "3", "4"], names.Select(name => server.Ask(Actions.Identify, $"kullaniciadi={name}")[..1]));
+        Assert.Equal([Answers.Refused, Answers.Refused, Answers.Refused], new[] { "strasse", "IAN", "J\u030COE" }.Select(name => server.Register(name)));
         Assert.Equal(
             ["Stra\u00DFe;1;Stra\u00DFe;1;", "STRASSE;1;STRASSE;2;", "Stra\u00DFe;1;Stra\u00DFe;1;"],
-            new[] { "Stra\u00DFe", "STRASSE", "strasse" }.Select(name => server.Ask("guildarama", $"guild_name={name}")[..^3]));
-        Assert.Equal("hata1", server.Found("\u0131an", "STRA\u1E9EE"));
+            new[] { "Stra\u00DFe", "STRASSE", "strasse" }.Select(name => server.Ask(Actions.SearchGuild, $"guild_name={name}")[..^3]));
+        Assert.Equal(Answers.Refused, server.Found("\u0131an", "STRA\u1E9EE"));
     }
 
     [Theory]

@@ -8,20 +8,6 @@ namespace Emberstride.Game;
 /// </summary>
 public sealed class GameServerRequest
 {
-    /// <summary>The whole body of a reply that says "done".</summary>
-    public const string Done = "1";
-
-    /// <summary>The whole body of a reply that says "refused".</summary>
-    public const string Refused = "hata1";
-
-    /// <summary>The registration, the one request that offers a name before this server has accepted it.</summary>
-    public const string Register = "kayitolma";
-
-    /// <summary>The identity fetch, which also asks whose the accepted name is.</summary>
-    public const string Identify = "useridcekme";
-
-    private const string Script = "main3.php";
-
     /// <summary>How many requests have been sent since the game started; each is known by its number in this count.</summary>
     private static long sent;
 
@@ -48,7 +34,7 @@ public sealed class GameServerRequest
         var name = isimkayit.kullaniciadi;
         IsWithheld = fields.Any(field => NamesPlayer(field.Value)) && !MayCarry(action, name);
         if (IsWithheld) request = new Request(Task.FromResult(HttpReply.NoAnswer($"Withheld {action}: {Account.Withholding(name)}.")));
-        else (request, number) = (Post(server, [new("unity", action), .. fields]), ++sent);
+        else (request, number) = (Post(server, [new(Actions.Field, action), .. fields]), ++sent);
     }
 
     private GameServerRequest(Request request) => (this.request, number) = (request, ++sent);
@@ -100,28 +86,31 @@ public sealed class GameServerRequest
     private static bool Answers(HttpReply reply) => reply.Status is > 0 and < 500;
 
     private static Request Post(Uri server, KeyValuePair<string, string>[] form) =>
-        Host.Current.Http.Post(new Uri($"{server.GetLeftPart(UriPartial.Path).TrimEnd('/')}/{Script}"), form);
+        Host.Current.Http.Post(new Uri($"{server.GetLeftPart(UriPartial.Path).TrimEnd('/')}/{Actions.Script}"), form);
 
     /// <summary>Whether a field's text is the player's name or his id, so that the request names him.</summary>
     private static bool NamesPlayer(string text) => text != "" && (text == isimkayit.kullaniciadi || text == sıralama.user_id);
 
-    /// <summary>What a request that names the player needs of his name.</summary>
+    /// <summary>
+    /// What a request that names the player needs of his name. The registration is the one request that offers a name
+    /// before this server has accepted it, and the identity fetch also asks whose the accepted name is.
+    /// </summary>
     private static bool MayCarry(string action, string name) => action switch
     {
-        Register => true,
-        Identify => Account.MayCheck(name),
+        Actions.Register => true,
+        Actions.Identify => Account.MayCheck(name),
         _ => Account.MayName(name),
     };
 }
 
-/// <summary>A field's value as it goes over the wire: numbers in the invariant culture, floats with up to seven digits.</summary>
+/// <summary>A field's value as it goes over the wire: numbers in the invariant culture, floats as the server reads them.</summary>
 public readonly record struct FormValue(string Text)
 {
     public static implicit operator FormValue(string? text) => new(text ?? "");
 
     public static implicit operator FormValue(int number) => new(number.ToString(CultureInfo.InvariantCulture));
 
-    public static implicit operator FormValue(float number) => Of(number, "G7");
+    public static implicit operator FormValue(float number) => new(FormNumbers.Written(number));
 
-    public static FormValue Of(float number, string format) => new(number.ToString(format, CultureInfo.InvariantCulture));
+    public static FormValue Of(float number, string format) => new(FormNumbers.Written(number, format));
 }

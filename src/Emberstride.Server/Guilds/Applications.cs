@@ -3,10 +3,6 @@ namespace Emberstride.Server.Guilds;
 /// <summary>Asking to join a guild, and the leader's answer. A player without a guild has at most one application.</summary>
 internal sealed class Applications(Database db)
 {
-    /// <summary>"You have applied".</summary>
-    public const string AppliedMark = "basvurdun";
-
-    private const int ListRows = 4;
     private static readonly string[] SuggestionFields = ["guild_name", "guild_name2", "guild_name3", "guild_name4"];
 
     public Reply Apply(Form form)
@@ -69,13 +65,13 @@ internal sealed class Applications(Database db)
         }
 
         var slot = 1 + Array.FindIndex(SuggestionFields, field => db.GuildNamed(form.Text(field)) == guild);
-        return slot > 0 ? Reply.Value(AppliedMark + slot) : Reply.Empty;
+        return slot > 0 ? Reply.Value(Answers.AppliedTo(slot)) : Reply.Empty;
     }
 
     public Reply List(Form form) => Reply.List(db.Cells($"""
         SELECT name, prestiges, score
         FROM applications JOIN players ON players.id = player_id
         WHERE guild_id = {form.Id("guild_id") ?? db.GuildNamed(form.Text("guild_name"))}
-        ORDER BY applications.id LIMIT {ListRows}
+        ORDER BY applications.id LIMIT {Lists.Applicants.Rows}
         """));
 }

@@ -1,16 +1,12 @@
 namespace Emberstride.Server.Guilds;
 
 /// <summary>
-/// How far a guild has come. The game adds the levels up one at a time in single precision, and the server does the
-/// same sums: what it stores is what an honest game has worked out, whatever a request sends.
+/// What a donation makes of a guild. The game adds the levels up one at a time in single precision, and the server does
+/// the same sums: what it stores is what an honest game has worked out, whatever a request sends.
 /// </summary>
-internal readonly record struct GuildProgress(
-    float Level, float Experience, float LevelExperience, float Seats, float Bonus1, float Bonus2, float Bonus3)
+internal static class GuildProgress
 {
     private const int MostLevelsAtOnce = GuildLevels.MostAtOnce;
-
-    /// <summary>As many as the game writes of a number.</summary>
-    private const int SignificantDigits = 7;
 
     /// <summary>Below this, seven digits write every level exactly.</summary>
     private const double ExactLevels = 1e7;
@@ -21,18 +17,18 @@ internal readonly record struct GuildProgress(
     /// </summary>
     /// <returns>Null if the donation started from a state that another member's donation has overtaken.</returns>
     /// <exception cref="BadFormException">No donation makes the last group of this state.</exception>
-    public GuildProgress? Donated(Form form)
+    public static GuildStanding? Donated(this GuildStanding held, Form form)
     {
         var sent = new Group(form);
-        var fits = Following(sent.Level).Where(step => sent.Fits(step.State, step.Levels)).ToList();
-        var overtaken = sent.Level < Level;
+        var fits = Following(held, sent.Level).Where(step => sent.Fits(step.State, step.Levels)).ToList();
+        var overtaken = sent.Level < held.Level;
         if (sent.Level >= ExactLevels)
         {
             // Seven digits write a run of levels as one number, and the groups tell them apart: the game sends one for
             // each level gained and then the last. A donation that went on from this state has one for each level up to
             // the state that it reached. Any other number means that it was worked out from a state that another
             // member's donation has overtaken since, and which level it reached cannot be told.
-            overtaken = overtaken || fits.Count > 0 || Agrees(sent.Level, Level);
+            overtaken = overtaken || fits.Count > 0 || Agrees(sent.Level, held.Level);
             fits = fits.FindAll(step => step.Levels == form.Count("guildlevel") - 1);
         }
 
@@ -46,7 +42,7 @@ internal readonly record struct GuildProgress(
         var (reached, levels) = fits[0];
 
         // Less experience at the same level is where the guild stood before another member's donation.
-        if (levels == 0 && sent.ExperienceRead < Experience)
+        if (levels == 0 && sent.ExperienceRead < held.Experience)
         {
             return null;
         }
@@ -59,19 +55,10 @@ internal readonly record struct GuildProgress(
     }
 
     /// <summary>This state and those that 1 to 4000 levels make of it, until the level is beyond the one sent.</summary>
-    private IEnumerable<(GuildProgress State, int Levels)> Following(double sentLevel)
-    {
-        var state = this;
-        for (var levels = 0; levels <= MostLevelsAtOnce; levels++, state = state.Next())
-        {
-            if (state.Level > sentLevel && !Agrees(sentLevel, state.Level))
-            {
-                yield break;
-            }
-
-            yield return (state, levels);
-        }
-    }
+    private static IEnumerable<(GuildStanding State, int Levels)> Following(GuildStanding held, double sentLevel) =>
+        GuildLevels.Climb(held).Prepend(held)
+            .Select((state, levels) => (state, levels))
+            .TakeWhile(step => step.state.Level <= sentLevel || Agrees(sentLevel, step.state.Level));
 
     /// <summary>
     /// Whether the game, which writes seven significant digits, can have written this number for that one. The
@@ -91,20 +78,9 @@ internal readonly record struct GuildProgress(
             return false;
         }
 
-        var halfUnit = 0.5 * Math.Pow(10, Math.Floor(Math.Log10(exact)) - (SignificantDigits - 1));
+        var halfUnit = 0.5 * Math.Pow(10, Math.Floor(Math.Log10(exact)) - (FormNumbers.SignificantDigits - 1));
         return off <= halfUnit * (1 + 1e-9);
     }
-
-    // The game's own steps.
-    private GuildProgress Next() => this with
-    {
-        Level = GuildLevels.NextLevel(Level),
-        LevelExperience = GuildLevels.NextLevelExperience(LevelExperience),
-        Seats = GuildLevels.NextSeats(Seats),
-        Bonus1 = GuildLevels.NextBonus(Bonus1),
-        Bonus2 = GuildLevels.NextBonus(Bonus2),
-        Bonus3 = GuildLevels.NextBonus(Bonus3),
-    };
 
     /// <summary>The last group of a donation, as sent.</summary>
     private sealed class Group(Form form)
@@ -126,7 +102,7 @@ internal readonly record struct GuildProgress(
 
         private double Bonus3 { get; } = form.Number("guild_bonus_3");
 
-        public bool Fits(GuildProgress state, int levels) =>
+        public bool Fits(GuildStanding state, int levels) =>
             Seats == state.Seats
             && Agrees(Level, state.Level)
             && Agrees(LevelExperience, state.LevelExperience)

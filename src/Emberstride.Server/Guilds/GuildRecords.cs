@@ -13,10 +13,13 @@ internal sealed class GuildRecords(Database db, NewIds ids)
         }
 
         var guild = ids.Guild();
+        var founded = GuildStanding.Founded;
         db.Execute($"""
-            INSERT INTO guilds (id, arrival, name, name_key, leader_id, level_experience, seats)
+            INSERT INTO guilds (id, arrival, name, name_key, leader_id,
+                level, experience, level_experience, seats, bonus_1, bonus_2, bonus_3)
             VALUES ({guild}, (SELECT ifnull(max(arrival), 0) + 1 FROM guilds), {name}, {NameRule.Key(name)}, {founder},
-                {GuildLevels.FirstLevelExperience}, {GuildLevels.FirstSeats})
+                {(long)founded.Level}, {founded.Experience}, {founded.LevelExperience}, {(long)founded.Seats},
+                {founded.Bonus1}, {founded.Bonus2}, {founded.Bonus3})
             """);
         Members.Seat(db, founder, guild);
         return Reply.Done;

@@ -61,12 +61,12 @@ internal sealed class Progress(Database db)
     }
 
     /// <summary>In single precision, as the game reads it.</summary>
-    private GuildProgress? Held(long? guild) => db.Rows(
+    private GuildStanding? Held(long? guild) => db.Rows(
         $"""
         SELECT level, experience, level_experience, seats, bonus_1, bonus_2, bonus_3
         FROM guilds WHERE id = {guild}
         """,
-        row => (GuildProgress?)new GuildProgress(
+        row => (GuildStanding?)new GuildStanding(
             row.GetInt64(0), row.GetFloat(1), row.GetFloat(2), row.GetInt64(3), row.GetFloat(4), row.GetFloat(5), row.GetFloat(6)))
         .SingleOrDefault();
 

@@ -9,7 +9,7 @@ namespace Emberstride.Server.Hosting;
 internal sealed class HttpEndpoint(GameService service, TextWriter faultLog)
 {
     public const int MaxBodyBytes = 1024 * 1024;
-    private const string ScriptPath = "/main3.php";
+    private const string ScriptPath = "/" + Actions.Script;
 
     // Actions run one at a time in any case. In a queue they are served in order, and block no thread while they wait.
     private readonly TaskFactory queue = new(

@@ -32,5 +32,5 @@ internal sealed class Accounts(Database db, ScoreLadder ladder, NewIds ids)
         padTo: 3);
 
     public Reply Check(Form form) =>
-        Reply.Value(db.Value<long>($"SELECT blocked FROM players WHERE id = {db.PlayerNamed(form.Text("id"))}") == 0 ? "1" : "0");
+        Reply.Value(db.Value<long>($"SELECT blocked FROM players WHERE id = {db.PlayerNamed(form.Text("id"))}") == 0 ? Answers.Done : Answers.Blocked);
 }

@@ -3,8 +3,6 @@ namespace Emberstride.Server.Players;
 /// <summary>The leaderboard, and the two requests that the game sends on every kill.</summary>
 internal sealed class Scores(Database db, ScoreLadder ladder)
 {
-    private const int LeaderboardRows = 20;
-
     /// <summary>Rank points only grow: a lower score is a late request, or someone else playing under this name.</summary>
     public Reply Upload(Form form)
     {
@@ -35,6 +33,6 @@ internal sealed class Scores(Database db, ScoreLadder ladder)
     }
 
     public Reply Leaderboard() => Reply.List(
-        db.Cells($"SELECT name, score, prestiges FROM players ORDER BY score DESC, arrival LIMIT {LeaderboardRows}"),
-        padTo: 3 * LeaderboardRows);
+        db.Cells($"SELECT name, score, prestiges FROM players ORDER BY score DESC, arrival LIMIT {Lists.Leaderboard.Rows}"),
+        padTo: Lists.Leaderboard.Cells);
 }

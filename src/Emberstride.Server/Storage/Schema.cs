@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Emberstride.Server.Storage;
@@ -52,9 +53,20 @@ internal static class Schema
         }
     }
 
+    /// <summary>The tables. A guild's defaults are those of one just founded, from where the game takes them too.</summary>
     private static string Tables()
     {
         using var reader = new StreamReader(typeof(Schema).Assembly.GetManifestResourceStream("Schema.sql")!);
-        return reader.ReadToEnd();
+        var founded = GuildStanding.Founded;
+        return reader.ReadToEnd()
+            .Replace("{level}", Sql(founded.Level))
+            .Replace("{experience}", Sql(founded.Experience))
+            .Replace("{level_experience}", Sql(founded.LevelExperience))
+            .Replace("{seats}", Sql(founded.Seats))
+            .Replace("{bonus_1}", Sql(founded.Bonus1))
+            .Replace("{bonus_2}", Sql(founded.Bonus2))
+            .Replace("{bonus_3}", Sql(founded.Bonus3));
+
+        static string Sql(float number) => number.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -19,13 +19,14 @@ CREATE TABLE guilds (
     name             TEXT NOT NULL,
     name_key         TEXT NOT NULL UNIQUE,
     leader_id        INTEGER NOT NULL UNIQUE REFERENCES players,
-    level            INTEGER NOT NULL DEFAULT 1,
-    experience       REAL NOT NULL DEFAULT 0,     -- within the current level
-    level_experience REAL NOT NULL DEFAULT 25000, -- completes the current level
-    seats            INTEGER NOT NULL DEFAULT 3,
-    bonus_1          REAL NOT NULL DEFAULT 0,
-    bonus_2          REAL NOT NULL DEFAULT 0,
-    bonus_3          REAL NOT NULL DEFAULT 0,
+    -- A guild begins as one that was just founded: Schema.cs fills in those values.
+    level            INTEGER NOT NULL DEFAULT {level},
+    experience       REAL NOT NULL DEFAULT {experience},            -- within the current level
+    level_experience REAL NOT NULL DEFAULT {level_experience},      -- completes the current level
+    seats            INTEGER NOT NULL DEFAULT {seats},
+    bonus_1          REAL NOT NULL DEFAULT {bonus_1},
+    bonus_2          REAL NOT NULL DEFAULT {bonus_2},
+    bonus_3          REAL NOT NULL DEFAULT {bonus_3},
     arrival          INTEGER NOT NULL DEFAULT 0
 ) STRICT;
 CREATE UNIQUE INDEX guilds_by_arrival ON guilds (arrival);

@@ -7,7 +7,7 @@ public static class Requests
 {
     public static Reply Send(this GameService service, string action, string fields = "") => service.Answer(
     [
-        .. $"unity={action}&{fields}".Split('&', StringSplitOptions.RemoveEmptyEntries)
+        .. $"{Actions.Field}={action}&{fields}".Split('&', StringSplitOptions.RemoveEmptyEntries)
             .Select(field => field.Split('=', 2))
             .Select(pair => KeyValuePair.Create(pair[0], pair[1])),
     ]);
@@ -21,37 +21,37 @@ public static class Requests
     }
 
     public static string Register(this GameService service, string name, int score = 0) =>
-        service.Ask("kayitolma", $"kullaniciadi={name}&skor={score}&prestige=0");
+        service.Ask(Actions.Register, $"kullaniciadi={name}&skor={score}&prestige=0");
 
     public static void Upload(this GameService service, string name, object score, int prestiges = 0) =>
-        service.Ask("skorupdate", $"kullaniciadi={name}&skor={score}&prestige={prestiges}&sure=5&skorupdates=1217185&elmas=3");
+        service.Ask(Actions.UploadScore, $"kullaniciadi={name}&skor={score}&prestige={prestiges}&sure=5&skorupdates=1217185&elmas=3");
 
     public static string Rank(this GameService service, string name, object score) =>
-        service.Ask("yenirankcekme", $"kullaniciadi={name}&skor={score}&skorupdates=1217185");
+        service.Ask(Actions.Rank, $"kullaniciadi={name}&skor={score}&skorupdates=1217185");
 
     public static string Found(this GameService service, string leader, string guild) =>
-        service.Ask("guildkur", $"tag=tag&guildisim={guild}&guildlevel=1&liderismi={leader}&user_id=1&max_members=3");
+        service.Ask(Actions.Found, $"tag=tag&guildisim={guild}&guildlevel=1&liderismi={leader}&user_id=1&max_members=3");
 
     /// <summary>The id that the server gave the player, as the game asks for it; empty for none.</summary>
     public static string IdOf(this GameService service, string name) =>
-        service.Ask("useridcekme", $"kullaniciadi={name}").Split(';')[0];
+        service.Ask(Actions.Identify, $"kullaniciadi={name}").Split(';')[0];
 
     /// <summary>The id of the guild, from its record; empty for none.</summary>
     public static string GuildIdOf(this GameService service, string guild) =>
-        service.Ask("guildvericek", $"guildisim={guild}").Split(';') is [_, _, _, _, var id, ..] ? id : "";
+        service.Ask(Actions.GuildByName, $"guildisim={guild}").Split(';') is [_, _, _, _, var id, ..] ? id : "";
 
     public static string Apply(this GameService service, string name, string guildId, int kabul = 0) =>
-        service.Ask("guildkatil", $"kullaniciadi={name}&user_id=1&guildisim=any&guildid={guildId}&user_level=0&kabul={kabul}");
+        service.Ask(Actions.Apply, $"kullaniciadi={name}&user_id=1&guildisim=any&guildid={guildId}&user_level=0&kabul={kabul}");
 
     public static int Accept(this GameService service, string name, string guild) =>
-        service.Send("kabuletistek", $"user_name={name}&guild_name={guild}&kabul=1").Status;
+        service.Send(Actions.Accept, $"user_name={name}&guild_name={guild}&kabul=1").Status;
 
     public static int Say(this GameService service, string name, string guild, string message) => service.Send(
-        "guildchatekleme",
+        Actions.PostChat,
         $"guild_id=1&mesaj_tarih=7/3/2031&guild_name={guild}&kullanici_name={name}&kullanici_mesaj={message}").Status;
 
     public static string Announce(this GameService service, string guild, string title, string text) =>
-        service.Ask("duyuruekleme", $"duyuru_baslik={title}&duyuru_aciklama={text}&guild_name={guild}");
+        service.Ask(Actions.AddAnnouncement, $"duyuru_baslik={title}&duyuru_aciklama={text}&guild_name={guild}");
 
     /// <summary>
     /// The seven fields that a donation sends for each level. The cap and the bonus that are left out are those of a
@@ -80,7 +80,7 @@ public static class Requests
     }
 
     /// <summary>A number as the game writes it into a form.</summary>
-    public static string Sent(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
+    public static string Sent(float number) => FormNumbers.Written(number);
 
     /// <summary>The first cells of the rows of three in a list reply, which hold names, without those of empty rows.</summary>
     public static IEnumerable<string> Names(string reply) => reply.Split(';').Chunk(3).Select(row => row[0]).Where(cell => cell != "");

@@ -4,7 +4,7 @@ namespace Emberstride.Tests.Guilds;
 
 public class GuildDonationTests
 {
-    private const string Store = "guildexpverilergonder";
+    private const string Store = Actions.StoreProgress;
 
     private readonly GuildServer server = new();
 
@@ -17,8 +17,8 @@ public class GuildDonationTests
     public void A_donation_sends_a_group_for_each_level_and_the_final_state(string progress, float pending, string groups)
     {
         // The server would refuse what follows from progress that it does not hold.
-        server.Answer("guildexpveriler", progress);
-        server.Answer(Store, GameServerRequest.Done);
+        server.Answer(Actions.Progress, progress);
+        server.Answer(Store, Answers.Done);
         var player = Donate(server.Leader(pending));
 
         var fields = server.Sent(Store).Single().Split('&');
@@ -51,7 +51,7 @@ public class GuildDonationTests
         player.Wait(3);
 
         Assert.Single(server.Sent(Store));
-        Assert.Empty(server.Sent("expdonation"));
+        Assert.Empty(server.Sent(Actions.StoreDonated));
         Assert.Equal(before, player.Rules<GuildSystem>().Progress);
         Assert.Equal(30_000, player.Store.GetFloat(EnemyHealth.GuildExperienceKey));
         Assert.Equal("You have 30,000 guild exp", player.TextOf("Pending"));
@@ -60,15 +60,15 @@ public class GuildDonationTests
     [Fact]
     public void A_donation_waits_for_the_donated_total_and_is_sent_once_on_top_of_what_others_gave_meanwhile()
     {
-        server.Network.Ask("expdonation", ("isim", server.IdOf("Ada")), ("exp", "700"));
-        server.Drop("expdonationcek");
+        server.Network.Ask(Actions.StoreDonated, ("isim", server.IdOf("Ada")), ("exp", "700"));
+        server.Drop(Actions.Donated);
         var player = server.Leader(100);
         Donate(player).Wait(5);
         Assert.Empty(server.Sent(Store));
 
         Donate(player);
         server.Network.RaiseGuild("Oak", level: 1, experience: 40);
-        server.Mend("expdonationcek");
+        server.Mend(Actions.Donated);
         player.Wait(7);
         Assert.Equal((1, "Ada;0;800;"), (server.Sent(Store).Count, server.Members));
         Assert.StartsWith("140;", server.Progress);
@@ -85,14 +85,14 @@ public class GuildDonationTests
     [InlineData("<html>", 6)]
     public void Unsound_progress_is_not_taken_and_allows_no_donation(string reply, int timesAsked)
     {
-        server.Answer("guildexpveriler", reply);
+        server.Answer(Actions.Progress, reply);
         var player = server.Arrive("Ada", pending: 100, leads: true);
         player.Rules<GuildSystem>().LiderGuildAcma();
         player.Wait(10);
         Donate(player);
 
         Assert.Equal(default, player.Rules<GuildSystem>().Progress);
-        Assert.Equal((timesAsked, 0), (server.Sent("guildexpveriler").Count, server.Sent(Store).Count));
+        Assert.Equal((timesAsked, 0), (server.Sent(Actions.Progress).Count, server.Sent(Store).Count));
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public class GuildDonationTests
     {
         var player = server.Leader(1e30f);
         player.Click("Donate");
-        if (unread) server.Drop("guildexpveriler");
+        if (unread) server.Drop(Actions.Progress);
         player.Wait(5);
         Donate(player);
 
@@ -135,13 +135,13 @@ public class GuildDonationTests
         var before = player.Rules<GuildSystem>().Progress;
 
         // The game's own sums stay on its screen while no read comes back.
-        server.Delay("guildexpveriler");
+        server.Delay(Actions.Progress);
         Donate(player);
         var worked = player.Rules<GuildSystem>().Progress;
-        var stored = default(GuildProgress).UpdatedBy(server.Progress.Split(';'));
+        var stored = default(GuildStanding).UpdatedBy(server.Progress.Split(';'));
 
         Assert.True(worked.Level > before.Level);
-        Assert.Equal(worked with { Experience = float.Parse(FormValue.Of(worked.Experience, "G7").Text, CultureInfo.InvariantCulture) }, stored);
+        Assert.Equal(worked with { Experience = float.Parse(FormNumbers.Written(worked.Experience), CultureInfo.InvariantCulture) }, stored);
 
         // The next donation goes on from the game's own sums too, and is taken.
         player.Wait(5);

@@ -27,15 +27,15 @@ public class GuildFindingTests
 
         Assert.Equal(
             $"kullaniciadi=Bob&user_id={server.IdOf("Bob")}&guildisim=Elm&guildid={server.GuildIdOf("Elm")}&user_level=0&kabul=0",
-            server.Sent("guildkatil")[0]);
-        Assert.Equal("guild_name=Oak&guild_name2=Elm&kullaniciadi=Bob", server.Sent("randomklancekmekontrol")[^1]);
+            server.Sent(Actions.Apply)[0]);
+        Assert.Equal("guild_name=Oak&guild_name2=Elm&kullaniciadi=Bob", server.Sent(Actions.AppliedSuggestion)[^1]);
         Assert.Equal(GuildSystem.NotAppliedColour, player.Find<Image>("Suggestion 1").Tint);
         Assert.Equal(GuildSystem.AppliedColour, player.Find<Image>("Suggestion 2").Tint);
         Assert.False(player.Sees("Suggestion 3"));
         Assert.True(player.Choose("Top 2").Sees("Result/Withdraw"));
 
         player.Choose("Application/Withdraw");
-        Assert.Equal(["user_name=Bob&guild_name=Elm"], server.Sent("reddetistek"));
+        Assert.Equal(["user_name=Bob&guild_name=Elm"], server.Sent(Actions.RemoveApplication));
         Assert.True(player.Sees("Suggestion 2/Apply"));
         Assert.True(player.Sees("Result/Apply"));
     }
@@ -49,20 +49,20 @@ public class GuildFindingTests
 
         Assert.Equal(
             [$"kullaniciadi=Bob&user_id={server.IdOf("Bob")}&guildisim=Oak&guildid={server.GuildIdOf("Oak")}&user_level=0&kabul=0"],
-            server.Sent("guildkatil"));
-        Assert.Equal(["user_name=Bob&guild_name=Oak"], server.Sent("reddetistek"));
-        Assert.Equal("", server.Network.Ask("guildaramacek", ("id", "Bob")).Body);
+            server.Sent(Actions.Apply));
+        Assert.Equal(["user_name=Bob&guild_name=Oak"], server.Sent(Actions.RemoveApplication));
+        Assert.Equal("", server.Network.Ask(Actions.AppliedGuild, ("id", "Bob")).Body);
         Assert.True(player.Sees("Result/Apply"));
     }
 
     [Theory]
-    [InlineData("hata", false, false)]
+    [InlineData(Answers.NotFound, false, false)]
     [InlineData("0", true, false)]
-    [InlineData("Oak;1;Ada;1;1;basvurdun;", true, true)]
+    [InlineData($"Oak;1;Ada;1;1;{Answers.Applied};", true, true)]
     public void A_second_search_changes_the_result_as_far_as_its_reply_goes(string reply, bool shown, bool applied)
     {
         var player = server.Arrive("Bob").Choose("Zone/Join Guild", "Top 1");
-        server.Answer("guildarama", reply);
+        server.Answer(Actions.SearchGuild, reply);
         player.Choose("Find");
         Assert.Equal((shown, applied), (player.Sees("Result"), player.Sees("Result/Withdraw")));
     }
@@ -76,10 +76,10 @@ public class GuildFindingTests
         var start = player.Host.Clock.Now;
 
         AssertAt(0.1, () => player.Store.GetFloat(klankontrol.Key) == 1);
-        AssertAt(0.6, () => server.Sent("guildkatil").Count > 0);
+        AssertAt(0.6, () => server.Sent(Actions.Apply).Count > 0);
         AssertAt(0.9, () => !player.Sees("Create a Guild"));
-        Assert.Equal([$"tag=tag&guildisim=Elm&guildlevel=1&liderismi=Bob&user_id={server.IdOf("Bob")}&max_members=3"], server.Sent("guildkur"));
-        Assert.EndsWith($"guildisim=Elm&guildid={server.GuildIdOf("Elm")}&user_level=0&kabul=1", server.Sent("guildkatil").Single());
+        Assert.Equal([$"tag=tag&guildisim=Elm&guildlevel=1&liderismi=Bob&user_id={server.IdOf("Bob")}&max_members=3"], server.Sent(Actions.Found));
+        Assert.EndsWith($"guildisim=Elm&guildid={server.GuildIdOf("Elm")}&user_level=0&kabul=1", server.Sent(Actions.Apply).Single());
         Assert.Equal("Elm", sıralama.guild_name);
 
         void AssertAt(double seconds, Func<bool> happened)
@@ -94,7 +94,7 @@ public class GuildFindingTests
     [InlineData(true, "Internet Connection Problem")]
     public void A_failed_founding_says_why_for_two_seconds(bool unplugged, string status)
     {
-        if (unplugged) server.Drop("guildkur");
+        if (unplugged) server.Drop(Actions.Found);
         var player = Naming("OAK").Choose("Create");
         Assert.Equal(status, player.TextOf("Create a Guild/Status"));
         player.Wait(1.2);
@@ -107,8 +107,8 @@ public class GuildFindingTests
     public void A_guild_is_founded_under_its_name_as_the_server_stores_it(string typed, string name)
     {
         Naming(typed).Choose("Create");
-        Assert.Equal([$"tag=tag&guildisim={name}&guildlevel=1&liderismi=Bob&user_id={server.IdOf("Bob")}&max_members=3"], server.Sent("guildkur"));
-        Assert.EndsWith($"guildisim={name}&guildid={server.GuildIdOf(name)}&user_level=0&kabul=1", server.Sent("guildkatil").Single());
+        Assert.Equal([$"tag=tag&guildisim={name}&guildlevel=1&liderismi=Bob&user_id={server.IdOf("Bob")}&max_members=3"], server.Sent(Actions.Found));
+        Assert.EndsWith($"guildisim={name}&guildid={server.GuildIdOf(name)}&user_level=0&kabul=1", server.Sent(Actions.Apply).Single());
         Assert.Equal(name, sıralama.guild_name);
     }
 
@@ -122,7 +122,7 @@ public class GuildFindingTests
     {
         var player = Naming(typed).Choose("Create");
         Assert.Equal((status, true), (player.TextOf("Create a Guild/Status"), player.Sees("Create a Guild")));
-        Assert.Empty(server.Sent("reddetistek").Concat(server.Sent("guildkur")));
+        Assert.Empty(server.Sent(Actions.RemoveApplication).Concat(server.Sent(Actions.Found)));
     }
 
     [Theory]
@@ -140,7 +140,7 @@ public class GuildFindingTests
         }
         else
         {
-            server.Drop("useridcekme");
+            server.Drop(Actions.Identify);
             player.Relaunch();
             player.AtGuildHall();
         }
@@ -156,7 +156,7 @@ public class GuildFindingTests
         player.Type("Create a Guild/Name", "Elm");
         player.Choose("Create");
         Assert.Equal(GuildSystem.NeedsAccount, player.TextOf("Create a Guild/Status"));
-        Assert.Empty(new[] { "guildarama", "guildkatil", "reddetistek", "guildkur" }.SelectMany(server.Sent));
+        Assert.Empty(new[] { Actions.SearchGuild, Actions.Apply, Actions.RemoveApplication, Actions.Found }.SelectMany(server.Sent));
     }
 
     private Player Naming(string guild)

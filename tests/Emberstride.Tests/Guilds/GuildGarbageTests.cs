@@ -5,7 +5,7 @@ namespace Emberstride.Tests.Guilds;
 public class GuildGarbageTests
 {
     private static readonly string[] Scraps =
-        ["", "", "1", "-7", "3E+38", "1E-40", "1E+99", "NaN", "Infinity", "hata", "hata1", "basvurdun", "Ada", "*\n"];
+        ["", "", "1", "-7", "3E+38", "1E-40", "1E+99", "NaN", "Infinity", Answers.NotFound, Answers.Refused, Answers.Applied, "Ada", "*\n"];
 
     /// <summary>Calls the handlers in any order, even those that no screen would offer then. A fault in game code fails the run.</summary>
     [Fact]
@@ -20,10 +20,10 @@ public class GuildGarbageTests
         var donations = 0;
         player.Network.Intercept = call =>
         {
-            if (call.Form is [{ Value: "guildexpverilergonder" }, ..]) donations++;
+            if (call.Form is [{ Value: Actions.StoreProgress }, ..]) donations++;
 
             // Garbage to the identity fetch would have the name pass for somebody else's, and nothing would go out.
-            return call.Form is null or [{ Value: GameServerRequest.Identify }, ..] ? null : Task.FromResult(new HttpReply(random.Next(10) == 0 ? 503 : 200, Garbage()));
+            return call.Form is null or [{ Value: Actions.Identify }, ..] ? null : Task.FromResult(new HttpReply(random.Next(10) == 0 ? 503 : 200, Garbage()));
         };
 
         for (var turn = 0; turn < 20_000; turn++)

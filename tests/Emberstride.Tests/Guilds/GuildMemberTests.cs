@@ -19,9 +19,9 @@ public class GuildMemberTests
     [Fact]
     public void The_first_member_count_waits_for_the_record()
     {
-        var deliver = server.Delay("guildveriyazdir");
+        var deliver = server.Delay(Actions.GuildById);
         var player = server.Arrive("Bob").Choose("Zone/My Guild");
-        Assert.Empty(server.Sent("guildmemberscount"));
+        Assert.Empty(server.Sent(Actions.MemberCount));
         deliver();
         player.Wait(0.1);
         Assert.Equal("3 / 3", player.TextOf("Seats"));
@@ -33,13 +33,13 @@ public class GuildMemberTests
     public void A_confirmed_kick_is_of_the_member_that_was_named_even_if_the_rows_have_moved(string button, string? sent)
     {
         var player = server.Leader().Choose("Tabs/Members", button);
-        server.Network.Ask("klandanayril", ("user_name", "Bob"));
+        server.Network.Ask(Actions.Leave, ("user_name", "Bob"));
         server.Network.Admit("Oak", "Dan");
         player.Rules<GuildSystem>().MembersAc();
         player.Wait(1);
 
         player.Choose("Kick Member/Kick");
-        Assert.Equal(sent, server.Sent("klandanayril").SingleOrDefault());
+        Assert.Equal(sent, server.Sent(Actions.Leave).SingleOrDefault());
         Assert.Contains("Dan", server.Members);
         Assert.False(player.Sees("Kick Member"));
     }
@@ -52,7 +52,7 @@ public class GuildMemberTests
         Assert.Contains("Klan lideri atılamaz.", player.Log);
 
         player.Choose("Back", "Member 2", "Member/Kick");
-        Assert.Equal(["id=Bob"], server.Sent("klandanat"));
+        Assert.Equal(["id=Bob"], server.Sent(Actions.Kick));
         Assert.Equal(("Cyd", false), (player.TextOf("Member 2/Name"), player.Sees("Member 3")));
     }
 
@@ -62,15 +62,15 @@ public class GuildMemberTests
         server.Network.ApplyTo("Oak", "Dan", "Eve");
         var player = server.Leader().Choose("Tabs/Requests", "Request 1/Accept", "The Guild Is Full/OK", "Request 2/Reject");
         player.Rules<GuildSystem>().ReddetmeBasma(2);
-        Assert.Empty(server.Sent("kabuletistek"));
-        Assert.Equal(["user_name=Eve&guild_name=Oak"], server.Sent("reddetistek"));
+        Assert.Empty(server.Sent(Actions.Accept));
+        Assert.Equal(["user_name=Eve&guild_name=Oak"], server.Sent(Actions.RemoveApplication));
     }
 
     [Fact]
     public void A_kicked_member_is_told_and_can_look_for_another_guild()
     {
         var player = server.Arrive("Bob").Choose("Zone/My Guild");
-        server.Network.Ask("klandanat", ("id", "Bob"));
+        server.Network.Ask(Actions.Kick, ("id", "Bob"));
         Assert.True(player.Choose("Tabs/Main").Reads("You are no longer in this guild"));
 
         player.Choose("Guild/Close").ReturnToTown();
@@ -92,7 +92,7 @@ public class GuildMemberTests
     [Fact]
     public void A_refused_leave_changes_nothing()
     {
-        server.Answer("klandanayril", "No.", 409);
+        server.Answer(Actions.Leave, "No.", 409);
         var player = server.Arrive("Bob", pending: 50).Choose("Zone/My Guild", "Leave Guild", "Leave");
         Assert.Equal((true, "Oak", 50), (player.Sees("Guild"), sıralama.guild_name, EnemyHealth.klanexpbiriktirme));
     }

@@ -30,7 +30,7 @@ public class GuildNewsTests
         var player = server.Arrive("Ada").Choose("Menu/Chat");
         player.Wait(6);
         player.Choose("Guild Chat/Close").Wait(10);
-        Assert.Equal(3, server.Sent("guildchatcek").Count);
+        Assert.Equal(3, server.Sent(Actions.Chat).Count);
     }
 
     [Fact]
@@ -38,20 +38,20 @@ public class GuildNewsTests
     {
         var player = server.Arrive("Ada").Choose("Menu/Chat");
         player.Type("Message", "Hello");
-        server.Drop("guildchatekleme");
+        server.Drop(Actions.PostChat);
         Assert.Equal("Hello", player.Choose("Send").TextOf("Message"));
 
-        server.Mend("guildchatekleme");
+        server.Mend(Actions.PostChat);
         Assert.Equal("", player.Choose("Send", "Send").TextOf("Message"));
         Assert.Equal(
-            $"guild_id={server.GuildIdOf("Oak")}&mesaj_tarih=14/3/2030&guild_name=Oak&kullanici_name=Ada&kullanici_mesaj=Hello", server.Sent("guildchatekleme")[^1]);
-        Assert.Single(server.Sent("guilddeletemesaj"));
+            $"guild_id={server.GuildIdOf("Oak")}&mesaj_tarih=14/3/2030&guild_name=Oak&kullanici_name=Ada&kullanici_mesaj=Hello", server.Sent(Actions.PostChat)[^1]);
+        Assert.Single(server.Sent(Actions.TrimChat));
     }
 
     [Fact]
     public void The_ranking_fills_its_twenty_places_and_stops_at_its_ends()
     {
-        server.Answer("klansiralamaveriler", string.Concat(Enumerable.Range(1, 30).Select(place => $"G{place};1;L{place};")));
+        server.Answer(Actions.GuildRanking, string.Concat(Enumerable.Range(1, 30).Select(place => $"G{place};1;L{place};")));
         var player = server.Leader().Choose("Ranking", "Previous");
         Assert.Equal("G1", player.TextOf("Place 1/Name"));
         Assert.Equal("L20", player.Choose("Next", "Next", "Next").TextOf("Place 20/Leader"));

@@ -5,9 +5,9 @@ public sealed class GuildServer : Wiretap
 {
     public GuildServer(params string[] members) => Network.FoundGuild("Oak", ["Ada", .. members]);
 
-    public string Progress => Network.Ask("guildexpveriler", ("guild_name", "Oak")).Body;
+    public string Progress => Network.Ask(Actions.Progress, ("guild_name", "Oak")).Body;
 
-    public string Members => Network.Ask("guildmemberscek", ("guild_name", "Oak")).Body;
+    public string Members => Network.Ask(Actions.Members, ("guild_name", "Oak")).Body;
 
     public Player Arrive(string name, float pending = 0, bool leads = false)
     {

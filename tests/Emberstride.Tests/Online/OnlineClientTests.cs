@@ -16,9 +16,9 @@ public class OnlineClientTests
         var local = new DateTimeOffset(2030, 3, 14, 12, 0, 0, TimeSpan.Zero).ToLocalTime();
         var stamp = $"3{local.Day}{local.Hour}{local.Minute}";
         Assert.Equal($"{local.Day}/3/2030", sıralama.tarihgonderme2);
-        Assert.Equal($"kullaniciadi=Ada&skor=12345678.00&prestige=3&sure=41&skorupdates={stamp}&elmas=77", wire.Sent("skorupdate")[^1]);
-        Assert.Equal($"kullaniciadi=Ada&skor=1.234568E+07&skorupdates={stamp}", wire.Sent("yenirankcekme")[^1]);
-        Assert.Equal(2, wire.Sent("skorupdate").Count);
+        Assert.Equal($"kullaniciadi=Ada&skor=12345678.00&prestige=3&sure=41&skorupdates={stamp}&elmas=77", wire.Sent(Actions.UploadScore)[^1]);
+        Assert.Equal($"kullaniciadi=Ada&skor=1.234568E+07&skorupdates={stamp}", wire.Sent(Actions.Rank)[^1]);
+        Assert.Equal(2, wire.Sent(Actions.UploadScore).Count);
 
         OpenLeaderboard(player);
         Assert.Equal("#2 Ada 12345678", player.TextOf("Own rank"));
@@ -33,24 +33,24 @@ public class OnlineClientTests
     {
         var player = Launch();
         player.EnterStage(1);
-        var uploads = wire.Sent("skorupdate").Count;
+        var uploads = wire.Sent(Actions.UploadScore).Count;
         // Down, or behind a proxy that has nothing to pass on; or there, and refusing the form.
         var failure = status == 0 ? Wiretap.Down : new HttpReply(status);
         if (sentAgain) wire.EveryReply = failure;
-        else wire.Answer("skorupdate", failure);
+        else wire.Answer(Actions.UploadScore, failure);
         player.KillNextEnemy();
         Prestij.rankpoints = 77;
         player.Wait(20);
-        Assert.Equal(uploads + 1, wire.Sent("skorupdate").Count);
+        Assert.Equal(uploads + 1, wire.Sent(Actions.UploadScore).Count);
 
         // The next probe finds the server back, and the score of that moment goes out.
         wire.EveryReply = null;
-        wire.Mend("skorupdate");
+        wire.Mend(Actions.UploadScore);
         player.Wait(15);
-        Assert.Equal(uploads + (sentAgain ? 2 : 1), wire.Sent("skorupdate").Count);
-        Assert.StartsWith(sentAgain ? "kullaniciadi=Ada&skor=77.00&" : "kullaniciadi=Ada&skor=", wire.Sent("skorupdate")[^1]);
+        Assert.Equal(uploads + (sentAgain ? 2 : 1), wire.Sent(Actions.UploadScore).Count);
+        Assert.StartsWith(sentAgain ? "kullaniciadi=Ada&skor=77.00&" : "kullaniciadi=Ada&skor=", wire.Sent(Actions.UploadScore)[^1]);
         player.Wait(60);
-        Assert.Equal(uploads + (sentAgain ? 2 : 1), wire.Sent("skorupdate").Count);
+        Assert.Equal(uploads + (sentAgain ? 2 : 1), wire.Sent(Actions.UploadScore).Count);
     }
 
     [Fact]
@@ -60,16 +60,16 @@ public class OnlineClientTests
         var player = Launch();
         player.EnterStage(1);
         player.KillNextEnemy();
-        Assert.Empty(wire.Sent("skorupdate").Concat(wire.Sent("yenirankcekme")));
+        Assert.Empty(wire.Sent(Actions.UploadScore).Concat(wire.Sent(Actions.Rank)));
     }
 
     [Fact]
     public void The_leaderboard_is_filled_as_far_as_the_answer_reaches_and_has_three_pages()
     {
-        wire.Answer("skorcekme", string.Concat(Enumerable.Repeat("old;", 99)));
+        wire.Answer(Actions.Leaderboard, string.Concat(Enumerable.Repeat("old;", 99)));
         var player = Launch();
         player.Wait(1);
-        wire.Answer("skorcekme", "ADA;2;0;Ada;1;0;unfinished");
+        wire.Answer(Actions.Leaderboard, "ADA;2;0;Ada;1;0;unfinished");
         OpenLeaderboard(player);
 
         var cells = player.Rules<sıralama>().Textler;
@@ -91,15 +91,15 @@ public class OnlineClientTests
     [InlineData("8;Owls;3;", null, "", null, 50)] // Somebody else's, on a server restored from a backup meanwhile.
     public void An_identity_answer_clears_a_value_only_when_the_name_is_somebody_elses(string answer, string? user, string guild, string? guildId, float pending)
     {
-        wire.Answer("useridcekme", "7;Foxes;2;");
+        wire.Answer(Actions.Identify, "7;Foxes;2;");
         var player = Launch(Save.Returning().Float("klanexpbiriktirme", 50));
         player.Wait(2.9);
-        Assert.Single(wire.Sent("useridcekme"));
+        Assert.Single(wire.Sent(Actions.Identify));
         player.Wait(26);
 
-        wire.Answer("useridcekme", answer);
+        wire.Answer(Actions.Identify, answer);
         player.Wait(2);
-        Assert.Equal(["kullaniciadi=Ada", "kullaniciadi=Ada", "kullaniciadi=Ada"], wire.Sent("useridcekme"));
+        Assert.Equal(["kullaniciadi=Ada", "kullaniciadi=Ada", "kullaniciadi=Ada"], wire.Sent(Actions.Identify));
         Assert.Equal((user, guild, guildId), (sıralama.user_id, sıralama.guild_name, sıralama.guild_id));
         Assert.Equal(pending, player.Store.GetFloat("klanexpbiriktirme"));
         Assert.Equal(user is null, player.Sees("Registration"));
@@ -108,29 +108,29 @@ public class OnlineClientTests
     [Fact]
     public void A_reload_forgets_the_guild_name_and_the_answers_under_way()
     {
-        wire.Answer("useridcekme", "7;Foxes;2;");
+        wire.Answer(Actions.Identify, "7;Foxes;2;");
         var player = Launch();
         player.Wait(4);
         wire.Hangs = true;
         player.Rules<sıralama>().cek();
         player.ReturnToTown();
 
-        wire.Held["useridcekme"].SetResult(new HttpReply(200, "7;Owls;3;"));
+        wire.Held[Actions.Identify].SetResult(new HttpReply(200, "7;Owls;3;"));
         player.Wait(1);
         Assert.Equal(("7", ""), (sıralama.user_id, sıralama.guild_name));
     }
 
     [Theory]
-    [InlineData(200, "0", true)]
+    [InlineData(200, Answers.Blocked, true)]
     [InlineData(200, "00", false)]
     [InlineData(200, "0\n", false)]
-    [InlineData(500, "0", false)]
+    [InlineData(500, Answers.Blocked, false)]
     public void Only_the_exact_answer_blocks_the_account(int status, string body, bool blocked)
     {
-        wire.Answer("skorversiyonkontrol", body, status);
+        wire.Answer(Actions.CheckAccount, body, status);
         var player = Launch();
         player.Step();
-        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
+        Assert.Equal(["id=Ada"], wire.Sent(Actions.CheckAccount));
         Assert.Equal((blocked, !blocked), (player.Sees("Account Blocked"), player.CanReach(player.Find<Button>("Menu/Ranks"))));
     }
 

@@ -14,7 +14,7 @@ public class RegistrationTests
 
     /// <summary>Every request that names the player, by his name or by his id.</summary>
     private static readonly string[] Naming =
-        ["skorupdate", "yenirankcekme", "useridcekme", "skorversiyonkontrol", "guildaramacek", "randomklancekmekontrol"];
+        [Actions.UploadScore, Actions.Rank, Actions.Identify, Actions.CheckAccount, Actions.AppliedGuild, Actions.AppliedSuggestion];
 
     private static readonly GameSettings Shared =
         Player.Settings with { Server = new Uri("http://127.0.0.1:6000"), ServerIsEmbedded = false };
@@ -31,7 +31,7 @@ public class RegistrationTests
         player.Host.Input.Type("Bran;");
         player.Host.Input.Edit(EditKey.Enter);
         player.Wait(0.1);
-        Assert.Equal(["kullaniciadi=Bran&skor=0&prestige=0"], wire.Sent("kayitolma"));
+        Assert.Equal(["kullaniciadi=Bran&skor=0&prestige=0"], wire.Sent(Actions.Register));
         Assert.Equal("Registered.", player.TextOf("Registration/Message"));
         Assert.True(player.Sees("Registration/Loading") && !player.Sees("Registration/Register"));
 
@@ -66,7 +66,7 @@ public class RegistrationTests
         var player = Newcomer();
         Register(player, name);
         Assert.Equal((message, saved), (player.TextOf("Registration/Message"), player.Store.GetText("kullaniciadi")));
-        Assert.Equal(saved == "" ? [] : [$"kullaniciadi={saved}&skor=0&prestige=0"], wire.Sent("kayitolma"));
+        Assert.Equal(saved == "" ? [] : [$"kullaniciadi={saved}&skor=0&prestige=0"], wire.Sent(Actions.Register));
 
         player.Wait(3);
         Assert.Equal((panelStays, false), (player.Sees("Registration"), player.Sees("Registration/Message")));
@@ -75,11 +75,11 @@ public class RegistrationTests
     [Theory]
     [InlineData(0, "", false)]
     [InlineData(200, "1\n", false)]
-    [InlineData(500, "1", false)]
-    [InlineData(409, "hata1", true)]
+    [InlineData(500, Answers.Done, false)]
+    [InlineData(409, Answers.Refused, true)]
     public void Only_the_exact_answer_registers(int status, string body, bool saysTaken)
     {
-        wire.Answer("kayitolma", body, status);
+        wire.Answer(Actions.Register, body, status);
         var player = Newcomer();
         Register(player, "Bran");
         Assert.Equal((0, saysTaken), (isimkayit.ilkgiris, player.Sees("Registration/Message")));
@@ -91,11 +91,11 @@ public class RegistrationTests
         var player = Newcomer();
         wire.Hangs = true;
         Register(player, "Bran");
-        var first = wire.Held["kayitolma"];
+        var first = wire.Held[Actions.Register];
         Register(player, "Taken");
 
-        first.SetResult(new HttpReply(200, "1"));
-        wire.Held["kayitolma"].SetResult(new HttpReply(200, "hata1"));
+        first.SetResult(new HttpReply(200, Answers.Done));
+        wire.Held[Actions.Register].SetResult(new HttpReply(200, Answers.Refused));
         player.Wait(0.1);
         Assert.Equal(("Bran", "Registered."), (isimkayit.kullaniciadi, player.TextOf("Registration/Message")));
     }
@@ -108,8 +108,8 @@ public class RegistrationTests
         var player = new Player(save, wire.Network);
         player.Wait(4);
         Assert.False(player.Sees("Registration"));
-        Assert.Equal((wire.IdOf("Bran"), 1), (sıralama.user_id, wire.Sent("kayitolma").Count));
-        Assert.Equal(["kullaniciadi=Bran"], wire.Sent("useridcekme").Distinct());
+        Assert.Equal((wire.IdOf("Bran"), 1), (sıralama.user_id, wire.Sent(Actions.Register).Count));
+        Assert.Equal(["kullaniciadi=Bran"], wire.Sent(Actions.Identify).Distinct());
     }
 
     [Theory]
@@ -125,7 +125,7 @@ public class RegistrationTests
 
         player.Relaunch();
         Assert.Equal((name, !accepted), (isimkayit.kullaniciadi, player.Sees("Registration")));
-        Assert.Empty(wire.Sent("kayitolma"));
+        Assert.Empty(wire.Sent(Actions.Register));
     }
 
     [Theory]
@@ -135,7 +135,7 @@ public class RegistrationTests
     {
         // Somebody else's Ada, who leads a guild there.
         wire.Network.Register("Ada", prestiges: 4);
-        wire.Network.Ask("guildkur", ("guildisim", "Strangers"), ("guildlevel", "1"), ("liderismi", "Ada"), ("max_members", "3"));
+        wire.Network.Ask(Actions.Found, ("guildisim", "Strangers"), ("guildlevel", "1"), ("liderismi", "Ada"), ("max_members", "3"));
         var player = new Player(playsOffline ? Save.Returning().Unregistered() : Save.Returning(), wire.Network, settings: Shared);
         if (playsOffline)
         {
@@ -153,7 +153,7 @@ public class RegistrationTests
         Assert.Equal(playsOffline, !player.Sees("Registration"));
         Assert.Empty(Naming.SelectMany(wire.Sent));
         Assert.Equal((null, ""), (sıralama.user_id, sıralama.guild_name));
-        Assert.StartsWith("Ada;0;4;", wire.Network.Ask("skorcekme").Body);
+        Assert.StartsWith("Ada;0;4;", wire.Network.Ask(Actions.Leaderboard).Body);
 
         var cells = player.Rules<sıralama>().Textler;
         Assert.Equal(("Ada", sıralama.OtherRow), (cells[0].Text, cells[0].Colour));
@@ -194,7 +194,7 @@ public class RegistrationTests
         player = new Player(save, wire.Network);
         player.Wait(4);
         Assert.False(player.Sees("Registration"));
-        Assert.Equal(["kullaniciadi=Ada"], wire.Sent("useridcekme").Distinct());
+        Assert.Equal(["kullaniciadi=Ada"], wire.Sent(Actions.Identify).Distinct());
     }
 
     [Fact]
@@ -212,7 +212,7 @@ public class RegistrationTests
     [Fact]
     public void Nothing_but_the_check_names_the_player_before_the_server_has_said_at_the_launch_that_the_name_is_his()
     {
-        var answer = wire.Delay("useridcekme");
+        var answer = wire.Delay(Actions.Identify);
         var player = new Player(Save.Returning(), wire.Network);
         var guilds = player.Rules<GuildSystem>();
         var handlers = typeof(GuildSystem).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
@@ -222,15 +222,15 @@ public class RegistrationTests
 
         // What is withheld fails at once, and says why.
         player.Step();
-        Assert.Contains("Withheld guildaramacek: this server has not yet said that the name \"Ada\" is still the player's.", player.Log);
+        Assert.Contains($"Withheld {Actions.AppliedGuild}: this server has not yet said that the name \"Ada\" is still the player's.", player.Log);
 
         player.Wait(WebTransport.Patience.TotalSeconds - 1);
-        Assert.Equal(["useridcekme: kullaniciadi=Ada"], wire.SentToServer().Where(form => form.Contains("=Ada")).Distinct());
+        Assert.Equal([$"{Actions.Identify}: kullaniciadi=Ada"], wire.SentToServer().Where(form => form.Contains("=Ada")).Distinct());
 
         answer();
         player.Wait(0.1);
-        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
-        Assert.Single(wire.Sent("skorupdate"));
+        Assert.Equal(["id=Ada"], wire.Sent(Actions.CheckAccount));
+        Assert.Single(wire.Sent(Actions.UploadScore));
     }
 
     [Fact]
@@ -244,17 +244,17 @@ public class RegistrationTests
         wire.EveryReply = null;
         player.Wait(2);
         Assert.Equal((false, wire.IdOf("Ada")), (player.Sees("Registration"), sıralama.user_id));
-        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
+        Assert.Equal(["id=Ada"], wire.Sent(Actions.CheckAccount));
     }
 
     [Fact]
     public void A_name_that_the_server_has_lost_is_registered_again_and_a_kill_meanwhile_costs_nothing()
     {
         var save = SettledOnShared("Ada", id: "4");
-        wire.Delay("kayitolma");
+        wire.Delay(Actions.Register);
         var player = new Player(save, wire.Network, settings: Shared);
         player.Wait(4);
-        Assert.Equal(["useridcekme: kullaniciadi=Ada", "kayitolma: kullaniciadi=Ada&skor=0&prestige=0"],
+        Assert.Equal([$"{Actions.Identify}: kullaniciadi=Ada", $"{Actions.Register}: kullaniciadi=Ada&skor=0&prestige=0"],
             wire.SentToServer().Where(form => form.Contains("=Ada")));
 
         // The process is killed before the answer, and before the save would be written by the clock. The server has
@@ -262,8 +262,8 @@ public class RegistrationTests
         player = new Player(save, wire.Network, settings: Shared);
         player.Wait(3);
         Assert.False(player.Sees("Registration"));
-        Assert.Equal((wire.IdOf("Ada"), 1), (sıralama.user_id, wire.Sent("kayitolma").Count));
-        Assert.Equal(["kullaniciadi=Ada"], wire.Sent("skorupdate").Select(form => form.Split('&')[0]));
+        Assert.Equal((wire.IdOf("Ada"), 1), (sıralama.user_id, wire.Sent(Actions.Register).Count));
+        Assert.Equal(["kullaniciadi=Ada"], wire.Sent(Actions.UploadScore).Select(form => form.Split('&')[0]));
     }
 
     [Fact]
@@ -271,7 +271,7 @@ public class RegistrationTests
     {
         var player = new Player(SettledOnShared("Ade\u0301", id: "4"), wire.Network, settings: Shared);
         player.Wait(4);
-        Assert.Equal(["kullaniciadi=Ad\u00E9&skor=0&prestige=0"], wire.Sent("kayitolma"));
+        Assert.Equal(["kullaniciadi=Ad\u00E9&skor=0&prestige=0"], wire.Sent(Actions.Register));
         Assert.Equal(("Ad\u00E9", wire.IdOf("Ad\u00E9"), false), (isimkayit.kullaniciadi, sıralama.user_id, player.Sees("Registration")));
     }
 
@@ -302,21 +302,21 @@ public class RegistrationTests
         var again = new Player(save, restored.Network, settings: Shared);
         again.Wait(3);
         Assert.Equal((false, restored.IdOf("Ada")), (again.Sees("Registration"), sıralama.user_id));
-        Assert.Equal(["id=Ada"], restored.Sent("skorversiyonkontrol"));
+        Assert.Equal(["id=Ada"], restored.Sent(Actions.CheckAccount));
     }
 
     [Fact]
     public void A_scene_load_during_the_check_asks_again()
     {
-        var answer = wire.Delay("useridcekme");
+        var answer = wire.Delay(Actions.Identify);
         var player = new Player(Save.Returning(), wire.Network);
         player.Step();
         player.ReturnToTown();
         answer();
         player.Wait(3);
         Assert.Equal(wire.IdOf("Ada"), sıralama.user_id);
-        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
-        Assert.Single(wire.Sent("skorupdate"));
+        Assert.Equal(["id=Ada"], wire.Sent(Actions.CheckAccount));
+        Assert.Single(wire.Sent(Actions.UploadScore));
     }
 
     /// <summary>Ada's save on the shared server, beside Bo's on the built-in one, with one entry damaged or gone.</summary>
@@ -348,8 +348,8 @@ public class RegistrationTests
         player.Wait(4);
         Assert.False(player.Sees("Registration"));
         Assert.Equal(id, sıralama.user_id);
-        Assert.Equal(["id=Ada"], wire.Sent("skorversiyonkontrol"));
-        Assert.Empty(wire.Sent("kayitolma"));
+        Assert.Equal(["id=Ada"], wire.Sent(Actions.CheckAccount));
+        Assert.Empty(wire.Sent(Actions.Register));
         Assert.Contains(player.Log, line => line.Contains($"\"{key}\""));
 
         player.Host.Quit();

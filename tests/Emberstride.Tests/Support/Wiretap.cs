@@ -32,10 +32,10 @@ public class Wiretap
     public List<string> SentToServer() => [.. calls.Where(call => call.Form is [_, ..]).Select(call => $"{ActionOf(call)}: {FieldsOf(call)}")];
 
     /// <summary>The id that the server has drawn for the player.</summary>
-    public string IdOf(string name) => Network.Ask("useridcekme", ("kullaniciadi", name)).Body.Split(';')[0];
+    public string IdOf(string name) => Network.Ask(Actions.Identify, ("kullaniciadi", name)).Body.Split(';')[0];
 
     /// <summary>The id that the server has drawn for the guild.</summary>
-    public string GuildIdOf(string guild) => GuildRecord.In(Network.Ask("guildvericek", ("guildisim", guild)).Body.Split(';')).Id!;
+    public string GuildIdOf(string guild) => GuildRecord.In(Network.Ask(Actions.GuildByName, ("guildisim", guild)).Body.Split(';')).Id!;
 
     public void Answer(string action, HttpReply reply) => answers[action] = _ => Task.FromResult(reply);
 
@@ -72,7 +72,8 @@ public class Wiretap
     {
         null => Clock,
         [] => Probe,
-        [var first, ..] => first.Key == "unity" ? first.Value : throw new InvalidOperationException("The action must come first."),
+        [var first, ..] when first.Key == Actions.Field && Actions.All.Contains(first.Value) => first.Value,
+        _ => throw new InvalidOperationException("The action must come first, and be one that the server knows."),
     };
 
     private Task<HttpReply>? Hear(HttpCall call)

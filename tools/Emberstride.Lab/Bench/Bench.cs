@@ -47,7 +47,7 @@ internal static class Bench
     public static SimulatedNetwork IdleServer()
     {
         var network = new SimulatedNetwork();
-        var done = Task.FromResult(new HttpReply(200, "1"));
+        var done = Task.FromResult(new HttpReply(200, Answers.Done));
         network.Intercept = call => call.Form is null ? null : done;
         return network;
     }

@@ -13,7 +13,7 @@ internal static class ServerBench
     private static readonly TimeSpan Round = TimeSpan.FromSeconds(2);
 
     /// <summary>A form that the server refuses without looking for a guild, as any client may send between kills.</summary>
-    private static readonly Sent Refused = new([new("unity", "guildexpverilergonder"), new("guildmaxexp", "0")], HttpStatusCode.BadRequest);
+    private static readonly Sent Refused = new([new(Actions.Field, Actions.StoreProgress), new("guildmaxexp", "0")], HttpStatusCode.BadRequest);
 
     public static void Run(Figures figures)
     {
@@ -41,7 +41,7 @@ internal static class ServerBench
         var random = new Random(1);
         int[] scores = [.. Enumerable.Range(0, Players).Select(_ => random.Next(1_000_000))];
         for (var i = 0; i < Players; i++)
-            service.Answer([new("unity", "kayitolma"), new("kullaniciadi", $"hero{i}"), new("skor", $"{scores[i]}"), new("prestige", "0")]);
+            service.Answer([new(Actions.Field, Actions.Register), new("kullaniciadi", $"hero{i}"), new("skor", $"{scores[i]}"), new("prestige", "0")]);
         return scores;
     }
 
@@ -52,8 +52,8 @@ internal static class ServerBench
         var score = Interlocked.Add(ref scores[player], 25);
         KeyValuePair<string, string>[] both = [new("kullaniciadi", $"hero{player}"), new("skor", $"{score}"), new("skorupdates", "314120")];
         return new(upload
-            ? [new("unity", "skorupdate"), .. both, new("prestige", "3"), new("sure", "240"), new("elmas", "50")]
-            : [new("unity", "yenirankcekme"), .. both]);
+            ? [new(Actions.Field, Actions.UploadScore), .. both, new("prestige", "3"), new("sure", "240"), new("elmas", "50")]
+            : [new(Actions.Field, Actions.Rank), .. both]);
     }
 
     /// <summary>The medians of three rounds, after one to warm up.</summary>
@@ -78,7 +78,7 @@ internal static class ServerBench
             {
                 var start = running.Elapsed;
                 var (form, status) = request(times.Count);
-                using var reply = await client.PostAsync("main3.php", new FormUrlEncodedContent(form));
+                using var reply = await client.PostAsync(Actions.Script, new FormUrlEncodedContent(form));
                 if (reply.StatusCode != status) throw new HttpRequestException($"The server answered {reply.StatusCode}, not {status}.");
                 times.Add((running.Elapsed - start).TotalMilliseconds);
             }

@@ -9,57 +9,51 @@ public static class GuildErrands
         public void FoundGuild(string guild, params string[] members)
         {
             network.Register(members[0]);
-            network.Ask("guildkur", ("guildisim", guild), ("liderismi", members[0]));
+            network.Ask(Actions.Found, ("guildisim", guild), ("liderismi", members[0]));
             network.Admit(guild, members[1..]);
         }
 
         public void ApplyTo(string guild, params string[] applicants)
         {
-            var id = GuildRecord.In(network.Ask("guildvericek", ("guildisim", guild)).Body.Split(';')).Id!;
+            var id = GuildRecord.In(network.Ask(Actions.GuildByName, ("guildisim", guild)).Body.Split(';')).Id!;
             foreach (var name in applicants)
             {
                 network.Register(name);
-                network.Ask("guildkatil", ("kullaniciadi", name), ("guildid", id));
+                network.Ask(Actions.Apply, ("kullaniciadi", name), ("guildid", id));
             }
         }
 
         public void Admit(string guild, params string[] members)
         {
             network.ApplyTo(guild, members);
-            foreach (var name in members) network.Ask("kabuletistek", ("user_name", name), ("guild_name", guild));
+            foreach (var name in members) network.Ask(Actions.Accept, ("user_name", name), ("guild_name", guild));
         }
 
         /// <summary>Stores the state that donations up to that level would have left a guild that was just founded.</summary>
         public void RaiseGuild(string guild, int level, float experience = 0)
         {
-            // Worked out as the game works it out, in single precision and at most 4,000 levels a time, since the server
-            // takes only what donations can make.
-            float reached = 1, levelExperience = GuildLevels.FirstLevelExperience, seats = GuildLevels.FirstSeats, bonus = 0;
+            // Worked out as the game works it out, at most so many levels a time, since the server takes only what
+            // donations can make.
+            var reached = GuildStanding.Founded;
             var levels = 1;
             do
             {
-                for (var gained = 0; gained < GuildLevels.MostAtOnce && levels < level; gained++, levels++)
-                {
-                    reached = GuildLevels.NextLevel(reached);
-                    levelExperience = GuildLevels.NextLevelExperience(levelExperience);
-                    bonus = GuildLevels.NextBonus(bonus);
-                    seats = GuildLevels.NextSeats(seats);
-                }
+                var gained = Math.Min(GuildLevels.MostAtOnce, level - levels);
+                reached = GuildLevels.Climb(reached).Take(gained).LastOrDefault(reached);
+                levels += gained;
 
                 network.Ask(
-                    "guildexpverilergonder",
+                    Actions.StoreProgress,
                     ("guild_name", guild),
-                    ("guildmaxexp", Written(levelExperience)),
-                    ("guildcurrentexp", Written(levels < level ? 0 : experience)),
-                    ("guildlevel", Written(reached)),
-                    ("guildmembers", Written(seats)),
-                    ("guild_bonus_1", Written(bonus)),
-                    ("guild_bonus_2", Written(bonus)),
-                    ("guild_bonus_3", Written(bonus)));
+                    ("guildmaxexp", FormNumbers.Written(reached.LevelExperience)),
+                    ("guildcurrentexp", FormNumbers.Written(levels < level ? 0 : experience)),
+                    ("guildlevel", FormNumbers.Written(reached.Level)),
+                    ("guildmembers", FormNumbers.Written(reached.Seats)),
+                    ("guild_bonus_1", FormNumbers.Written(reached.Bonus1)),
+                    ("guild_bonus_2", FormNumbers.Written(reached.Bonus2)),
+                    ("guild_bonus_3", FormNumbers.Written(reached.Bonus3)));
             }
             while (levels < level);
-
-            static string Written(float number) => ((FormValue)number).Text;
         }
     }
 

@@ -28,11 +28,11 @@ public sealed class SimulatedNetwork : IHttpTransport, IDisposable
 
     /// <summary>Sends an action as some other player's game would.</summary>
     public Reply Ask(string action, params (string Name, string Value)[] fields) =>
-        server.Value.Answer([new("unity", action), .. fields.Select(field => KeyValuePair.Create(field.Name, field.Value))]);
+        server.Value.Answer([new(Actions.Field, action), .. fields.Select(field => KeyValuePair.Create(field.Name, field.Value))]);
 
     /// <summary>Gives a player an account, unless he has one.</summary>
     public void Register(string name, float score = 0, int prestiges = 0) =>
-        Ask("kayitolma", ("kullaniciadi", name), ("skor", FormValue.Of(score, "f2").Text), ("prestige", ((FormValue)prestiges).Text));
+        Ask(Actions.Register, ("kullaniciadi", name), ("skor", FormValue.Of(score, FormNumbers.ScoreFormat).Text), ("prestige", ((FormValue)prestiges).Text));
 
     public Task<HttpReply> Send(HttpCall call)
     {

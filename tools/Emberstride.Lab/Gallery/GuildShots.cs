@@ -104,7 +104,7 @@ internal static class GuildShots
     private static Player Kicked()
     {
         var player = Arrive(Member);
-        player.Network.Ask("klandanat", ("id", Member));
+        player.Network.Ask(Actions.Kick, ("id", Member));
         return player.Choose("Zone/My Guild");
     }
 
@@ -117,8 +117,8 @@ internal static class GuildShots
         network.Admit(Guild, Members[1..]);
         foreach (var (i, name) in Members.Index())
         {
-            var id = network.Ask("useridcekme", ("kullaniciadi", name)).Body.Split(';')[0];
-            network.Ask("expdonation", ("isim", id), ("exp", $"{123_456_700 / (1 + i * i)}"));
+            var id = network.Ask(Actions.Identify, ("kullaniciadi", name)).Body.Split(';')[0];
+            network.Ask(Actions.StoreDonated, ("isim", id), ("exp", $"{123_456_700 / (1 + i * i)}"));
         }
 
         foreach (var (i, name) in new[] { "Hollyhock", "Grimwald_1987", "Nim", "Osric" }.Index())
@@ -134,12 +134,12 @@ internal static class GuildShots
         }
 
         foreach (var (title, text) in Announcements)
-            network.Ask("duyuruekleme", ("guild_name", Guild), ("duyuru_baslik", title), ("duyuru_aciklama", text));
+            network.Ask(Actions.AddAnnouncement, ("guild_name", Guild), ("duyuru_baslik", title), ("duyuru_aciklama", text));
         for (var line = 0; line < 3 * Talk.Length; line++)
         {
             var (author, words) = (Members[line % Members.Length], Talk[line % Talk.Length]);
             network.Ask(
-                "guildchatekleme",
+                Actions.PostChat,
                 ("guild_name", Guild),
                 ("mesaj_tarih", "14/3/2030"),
                 ("kullanici_name", author),

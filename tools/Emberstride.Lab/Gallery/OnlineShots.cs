@@ -18,7 +18,7 @@ internal static class OnlineShots
         Shot.Screen("registration-refused", () => Save.Returning().Unregistered(), player => Register(player, "Al")),
         Shot.Screen("registered", () => Save.Returning().Unregistered(), player => Register(player, "Brightmantle")),
         .. Family.Of(3, page => Shot.Screen($"leaderboard-{page}", LateGame.Save, player => OpenLeaderboard(player, page))),
-        Shot.Screen("blocked", LateGame.Save, player => RelaunchWith(player, new HttpReply(200, "0"))),
+        Shot.Screen("blocked", LateGame.Save, player => RelaunchWith(player, new HttpReply(200, Answers.Blocked))),
         Shot.Screen("no-connection", LateGame.Save, player => RelaunchWith(player, HttpReply.NoAnswer("Connection refused"))),
         Shot.Screen("welcome-back", LateGame.Save, player =>
         {

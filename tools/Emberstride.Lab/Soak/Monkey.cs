@@ -5,7 +5,7 @@ namespace Emberstride.Lab;
 internal sealed class Monkey(Player player, Dice dice, Dictionary<string, int> presses)
 {
     private static readonly string[] Words =
-        ["Ada", "Bob", "Owls", "Foxes", "a", " ", "0", "hata", "x;y", "*", "Şığ Жук", "🔥", "\t\n", "'--", "%&=", new('W', 300)];
+        ["Ada", "Bob", "Owls", "Foxes", "a", " ", "0", Answers.NotFound, "x;y", "*", "Şığ Жук", "🔥", "\t\n", "'--", "%&=", new('W', 300)];
 
     private static readonly TimeSpan[] Absences = [TimeSpan.Zero, TimeSpan.FromMinutes(40), TimeSpan.FromDays(400), TimeSpan.FromHours(-1)];
 

@@ -82,7 +82,7 @@ internal static class MonkeySoak
         network.Admit("Owls", [.. Enumerable.Range(1, dice.Below(30)).Select(number => $"Member {number}")]);
         network.ApplyTo("Owls", [.. Enumerable.Range(1, dice.Below(30)).Select(number => $"Applicant {number}")]);
         for (var left = dice.Below(4); left > 0; left--)
-            network.Ask("duyuruekleme", ("guild_name", "Owls"), ("duyuru_baslik", $"News {left}"), ("duyuru_aciklama", "Donate!"));
+            network.Ask(Actions.AddAnnouncement, ("guild_name", "Owls"), ("duyuru_baslik", $"News {left}"), ("duyuru_aciklama", "Donate!"));
         return network;
     }
 }

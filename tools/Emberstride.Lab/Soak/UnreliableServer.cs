@@ -7,7 +7,7 @@ internal sealed class UnreliableServer(SimulatedNetwork network, Dice dice)
     private static readonly string[] Scraps =
     [
         "", "", "0", "1", "2", "-7", "0.5", "2147483647", "99999999999", "3E+38", "1E-40", "1E+99", "nan", "infinity",
-        "hata", "hata1", "basvurdun", "basvurdun2", "Ada", "*\n", "<html>", "\ud83d", new('W', 3000),
+        Answers.NotFound, Answers.Refused, Answers.Applied, Answers.AppliedTo(2), "Ada", "*\n", "<html>", "\ud83d", new('W', 3000),
     ];
 
     private static readonly string[] Dates =
@@ -48,7 +48,7 @@ internal sealed class UnreliableServer(SimulatedNetwork network, Dice dice)
     private Task<HttpReply> Garbage(HttpCall call, string[] fields)
     {
         // This one is no garbage but the order to block the account, which is meant to end all play.
-        if (call.Form is [{ Value: "skorversiyonkontrol" }, ..] && fields is ["0"]) fields = [];
+        if (call.Form is [{ Value: Actions.CheckAccount }, ..] && fields is [Answers.Blocked]) fields = [];
         return Task.FromResult(new HttpReply(200, string.Join(';', fields))
         {
             Headers = new Dictionary<string, string> { ["Date"] = dice.Pick(Dates) },

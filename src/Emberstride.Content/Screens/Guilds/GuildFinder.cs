@@ -50,7 +50,7 @@ public sealed class GuildFinder
 
     public Panel Panel { get; }
 
-    public Family<GuildCard> Suggestions { get; } = Family.Of(GuildSystem.Suggestions, slot => new GuildCard($"Suggestion {slot}"));
+    public Family<GuildCard> Suggestions { get; } = Family.Of(Lists.Suggestions.Rows, slot => new GuildCard($"Suggestion {slot}"));
 
     public InputField Search { get; } = new("Search", "Guild name", NameLength.Guild.Longest);
 
@@ -62,7 +62,7 @@ public sealed class GuildFinder
         Texts.Strong("Guild Leader"),
         Texts.Strong("Guild Members"));
 
-    public Family<(Button Card, Label Name, Label Level)> Rows { get; } = Family.Of(GuildSystem.ListRows, Row);
+    public Family<(Button Card, Label Name, Label Level)> Rows { get; } = Family.Of(Lists.GuildList.Rows, Row);
 
     public TextButton Ranking { get; } = new("Ranking", Palette.Neutral, icon: "menu/leaderboard");
 

@@ -3,7 +3,6 @@ namespace Emberstride.Content;
 /// <summary>The best guilds, on three pages.</summary>
 public sealed class GuildRankingPanel
 {
-    private const int Places = 20;
     private const int PlacesPerPage = 7;
     private const float Width = 780;
 
@@ -18,7 +17,7 @@ public sealed class GuildRankingPanel
             Texts.Small("Leader").At(546, 0, 200, 24),
             Surfaces.Well().At(0, 26, Width, 450).With(Pages),
             pager.At((Width - Pager.Width) / 2, 488));
-        for (var place = 1; place <= Places; place++) AddRow(place);
+        for (var place = 1; place <= Lists.GuildRanking.Rows; place++) AddRow(place);
     }
 
     public Panel Panel { get; }

@@ -21,7 +21,7 @@ public sealed class RequestList
         ui.Popups.Add(FullNote);
     }
 
-    public Family<Row> Rows { get; } = Family.Of(GuildSystem.RequestRows, row => new Row(row));
+    public Family<Row> Rows { get; } = Family.Of(Lists.Applicants.Rows, row => new Row(row));
 
     public Popup FullNote { get; } = new("The Guild Is Full", "menu/members", 440, 60);
 

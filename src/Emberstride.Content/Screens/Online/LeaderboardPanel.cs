@@ -22,7 +22,7 @@ public sealed class LeaderboardPanel
     public LeaderboardPanel(Layers ui)
     {
         Pages = Family.Of<SceneObject>(PageCount, page => new Element($"Page {page}").At(0, 36));
-        for (var row = 0; row < sıralama.Rows; row++)
+        for (var row = 0; row < Lists.Leaderboard.Rows; row++)
             Pages[row / RowsPerPage + 1].Add(Row(row).At(0, row % RowsPerPage * RowPitch));
 
         Panel = ui.Panels.Add(new Panel("Leaderboard", "menu/leaderboard", Width, 478));
@@ -38,7 +38,7 @@ public sealed class LeaderboardPanel
 
     public Panel Panel { get; }
 
-    public Label[] Cells { get; } = new Label[sıralama.Rows * sıralama.CellsPerRow];
+    public Label[] Cells { get; } = new Label[Lists.Leaderboard.Cells];
 
     public Family<SceneObject> Pages { get; }
 
@@ -66,11 +66,11 @@ public sealed class LeaderboardPanel
         {
             var cell = new Label { Name = column.Title, FontSize = 19, Weight = FontWeight.Bold, Align = column.Align };
             card.Add(cell.At(column.X, 0, column.Width, RowHeight - 2));
-            Cells[row * sıralama.CellsPerRow + index] = cell;
+            Cells[row * Lists.Leaderboard.CellsPerRow + index] = cell;
         }
 
         // The rules write the player's own row in white and the others in rust, and no one ground suits both.
-        var name = Cells[row * sıralama.CellsPerRow];
+        var name = Cells[row * Lists.Leaderboard.CellsPerRow];
         return card.Showing(shown => shown.Tint = name switch
         {
             { Text: "" } => Palette.Card,

@@ -3,7 +3,6 @@ namespace Emberstride.Game;
 // Whether the name is still his own on this server, which the identity fetch finds out, and what follows from it.
 public sealed partial class sıralama
 {
-    private const string Blocked = "0";
     private const string Taken = "Username already exist.";
 
     /// <summary>The account check has gone out in this scene.</summary>
@@ -37,7 +36,7 @@ public sealed partial class sıralama
         // Under a name not yet known to be his, this is the check, and nothing else names him until it has answered.
         var asked = Account.Is(name, Standing.Own) ? Standing.Own : Standing.Checking;
         Account.Become(asked);
-        var request = new GameServerRequest(Settings.Server, GameServerRequest.Identify, ("kullaniciadi", name));
+        var request = new GameServerRequest(Settings.Server, Actions.Identify, ("kullaniciadi", name));
         yield return request;
 
         // Should the standing have moved on meanwhile, the answer that moved it has the last word.
@@ -90,10 +89,10 @@ public sealed partial class sıralama
         var failed = request.FailedAloud();
         if (!Account.Is(name, Standing.Checking)) yield break;
 
-        if (failed || request.Body is not (GameServerRequest.Refused or GameServerRequest.Done)) Account.Become(Standing.Unknown);
+        if (failed || request.Body is not (Answers.Refused or Answers.Done)) Account.Become(Standing.Unknown);
 
         // Somebody has it after all, perhaps this game by an offer whose answer a scene load dropped.
-        else if (request.Body == GameServerRequest.Refused) Start(UserIdCekme(mayRegister: false));
+        else if (request.Body == Answers.Refused) Start(UserIdCekme(mayRegister: false));
         else TookName(offered);
     }
 
@@ -120,8 +119,8 @@ public sealed partial class sıralama
     /// <summary>The account check.</summary>
     private IEnumerable<Wait> VersiyonKontrol()
     {
-        var request = new GameServerRequest(Settings.Server, "skorversiyonkontrol", ("id", isimkayit.kullaniciadi));
+        var request = new GameServerRequest(Settings.Server, Actions.CheckAccount, ("id", isimkayit.kullaniciadi));
         yield return request;
-        if (!request.FailedAloud() && request.Body == Blocked) hesabengellendiekran.Show();
+        if (!request.FailedAloud() && request.Body == Answers.Blocked) hesabengellendiekran.Show();
     }
 }

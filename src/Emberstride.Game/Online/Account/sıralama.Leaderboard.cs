@@ -3,9 +3,6 @@ namespace Emberstride.Game;
 // The player's score and rank, and everybody's on the leaderboard.
 public sealed partial class sıralama
 {
-    public const int Rows = 20;
-    public const int CellsPerRow = 3;
-
     private const float FetchDelaySeconds = 0.1f;
 
     public static readonly Colour OwnRow = Colour.White;
@@ -71,10 +68,10 @@ public sealed partial class sıralama
     private void PaintLeaderboard()
     {
         sayfaarka.ShowOnly(sayfa);
-        for (var first = 0; first < Textler.Length; first += CellsPerRow)
+        for (var first = 0; first < Textler.Length; first += Lists.Leaderboard.CellsPerRow)
         {
             var colour = Account.MayName(Textler[first].Text) ? OwnRow : OtherRow;
-            for (var cell = first; cell < first + CellsPerRow; cell++) Textler[cell].Colour = colour;
+            for (var cell = first; cell < first + Lists.Leaderboard.CellsPerRow; cell++) Textler[cell].Colour = colour;
         }
     }
 
@@ -83,9 +80,9 @@ public sealed partial class sıralama
     {
         var request = new GameServerRequest(
             Settings.Server,
-            "skorupdate",
+            Actions.UploadScore,
             ("kullaniciadi", isim),
-            ("skor", FormValue.Of(Prestij.rankpoints, "f2")),
+            ("skor", FormValue.Of(Prestij.rankpoints, FormNumbers.ScoreFormat)),
             ("prestige", Prestij.prestijsayisi),
             ("sure", kullanicisaniye.dakika),
             ("skorupdates", tarihgonderme),
@@ -110,7 +107,7 @@ public sealed partial class sıralama
     private IEnumerable<Wait> RankCekme()
     {
         var request = new GameServerRequest(
-            Settings.Server, "yenirankcekme", ("kullaniciadi", isim), ("skor", Prestij.rankpoints), ("skorupdates", tarihgonderme));
+            Settings.Server, Actions.Rank, ("kullaniciadi", isim), ("skor", Prestij.rankpoints), ("skorupdates", tarihgonderme));
         yield return request;
         if (!request.FailedAloud()) kendiranktext.Write($"#{request.Body} {isim} {Prestij.rankpoints:f0}");
     }
@@ -119,7 +116,7 @@ public sealed partial class sıralama
     private IEnumerable<Wait> VerileriCek()
     {
         yield return Wait.Seconds(FetchDelaySeconds);
-        var request = new GameServerRequest(Settings.Server, "skorcekme");
+        var request = new GameServerRequest(Settings.Server, Actions.Leaderboard);
         yield return request;
         if (request.FailedAloud()) yield break;
 

@@ -75,7 +75,7 @@ public sealed partial class sıralama
     }
 
     private GameServerRequest Registration(string name) => new(
-        Settings.Server, GameServerRequest.Register, ("kullaniciadi", name), ("skor", Prestij.rankpoints), ("prestige", Prestij.prestijsayisi));
+        Settings.Server, Actions.Register, ("kullaniciadi", name), ("skor", Prestij.rankpoints), ("prestige", Prestij.prestijsayisi));
 
     /// <summary>The registration.</summary>
     private IEnumerable<Wait> KayitOlYeni(string name)
@@ -86,8 +86,8 @@ public sealed partial class sıralama
 
         // The second request of a double click is refused because of the first.
         if (!FirstEntry.Asks) yield break;
-        if (request.Body == GameServerRequest.Refused) Say(Taken);
-        if (failed || request.Body != GameServerRequest.Done) yield break;
+        if (request.Body == Answers.Refused) Say(Taken);
+        if (failed || request.Body != Answers.Done) yield break;
 
         TookName(name);
         Say("Registered.");

@@ -5,7 +5,7 @@ namespace Emberstride.Game;
 /// <summary>A guild as a search or a suggestion shows it.</summary>
 public readonly record struct GuildSummary(string? Name, string? Level, string? Leader, string? Id, string? Members)
 {
-    public const int Fields = 5;
+    public static int Fields => Lists.Suggestions.CellsPerRow;
 
     public static GuildSummary In(string[]? reply, int row = 1)
     {
@@ -38,9 +38,8 @@ public sealed record GuildAnnouncement(string Title, string Text)
         reply?.Length > 2 * slot ? new(reply[2 * slot - 2], reply[2 * slot - 1]) : null;
 }
 
-/// <summary>How far a guild has come.</summary>
-public readonly record struct GuildProgress(
-    float Experience, float LevelExperience, float Level, float MemberCap, float Bonus1, float Bonus2, float Bonus3)
+/// <summary>How far a guild has come, as the progress reply gives it: experience, level's experience, level, seats and bonuses.</summary>
+public static class GuildProgress
 {
     /// <summary>A reply with fewer elements holds no progress.</summary>
     public const int FewestElements = 3;
@@ -55,17 +54,17 @@ public readonly record struct GuildProgress(
         return numbers is [not null, > 0, .. var others] && others.All(number => number >= 0);
     }
 
-    /// <summary>This progress, with every value that the reply holds taken from it.</summary>
-    public GuildProgress UpdatedBy(string[] reply)
+    /// <summary>This standing, with every value that the reply holds taken from it.</summary>
+    public static GuildStanding UpdatedBy(this GuildStanding held, string[] reply)
     {
         return new(
-            Read(0, Experience),
-            Read(1, LevelExperience),
-            Read(2, Level),
-            Read(3, MemberCap),
-            Read(4, Bonus1),
-            Read(5, Bonus2),
-            Read(6, Bonus3));
+            Experience: Read(0, held.Experience),
+            LevelExperience: Read(1, held.LevelExperience),
+            Level: Read(2, held.Level),
+            Seats: Read(3, held.Seats),
+            Bonus1: Read(4, held.Bonus1),
+            Bonus2: Read(5, held.Bonus2),
+            Bonus3: Read(6, held.Bonus3));
 
         float Read(int index, float held) => Cells.Number(reply.At(index)) ?? held;
     }

@@ -77,7 +77,7 @@ public sealed partial class GuildSystem
     /// <summary>Fetches the announcements.</summary>
     private IEnumerable<Wait> DuyuruCekme()
     {
-        var request = Ask("duyurucekmeklan", ("guild_name", sıralama.guild_name));
+        var request = Ask(Actions.Announcements, ("guild_name", sıralama.guild_name));
         yield return request;
         if (request.FailedAloud()) yield break;
 
@@ -94,7 +94,7 @@ public sealed partial class GuildSystem
     /// <summary>The limit check.</summary>
     private IEnumerable<Wait> DuyuruKontrolEtmeMax()
     {
-        var request = Ask("duyurukontrol", ("guild_name", liderguildnametext.Text));
+        var request = Ask(Actions.AnnouncementRoom, ("guild_name", liderguildnametext.Text));
         yield return request;
         if (HadRoom(request)) duyuruekranac();
     }
@@ -103,7 +103,7 @@ public sealed partial class GuildSystem
     private IEnumerable<Wait> DuyuruEkleme()
     {
         var request = Ask(
-            "duyuruekleme",
+            Actions.AddAnnouncement,
             ("duyuru_baslik", DuyuruBaslik.Text),
             ("duyuru_aciklama", DuyuruAciklama.Text),
             ("guild_name", guild_name_for_leader));
@@ -121,15 +121,15 @@ public sealed partial class GuildSystem
     {
         if (request.FailedAloud()) return false;
         Log(request.Body);
-        if (request.Body == GameServerRequest.Refused) DuyuruUyariAc();
-        return request.Body != GameServerRequest.Refused;
+        if (request.Body == Answers.Refused) DuyuruUyariAc();
+        return request.Body != Answers.Refused;
     }
 
     /// <summary>The delete.</summary>
     private IEnumerable<Wait> DuyuruDelete()
     {
         var title = duyurularstring.At(2 * (deleteint - 1));
-        var request = Ask("duyurusilmeklan", [("guild_name", sıralama.guild_name), .. Optional("duyuru_name", title)]);
+        var request = Ask(Actions.DeleteAnnouncement, [("guild_name", sıralama.guild_name), .. Optional("duyuru_name", title)]);
         yield return request;
         if (!request.Failed) Start(DuyuruCekme());
     }

@@ -45,7 +45,7 @@ public sealed partial class GuildSystem
 
     private void MarkApplied(int slot, bool applied)
     {
-        if (slot > Suggestions) return;
+        if (slot > Lists.Suggestions.Rows) return;
         var (outline, buttons) = slot == SearchSlot ? (joinbuton, basvurubutonlar) : (klanrandomobj[slot], randombutonlar[slot]);
         outline.Tint = applied ? AppliedColour : NotAppliedColour;
         buttons.Apply.Active = !applied;
@@ -60,7 +60,7 @@ public sealed partial class GuildSystem
     {
         if (id is null || sıralama.user_id is null) return null;
         return Ask(
-            "guildkatil",
+            Actions.Apply,
             ("kullaniciadi", UserName),
             ("user_id", sıralama.user_id),
             ("guildisim", name),
@@ -77,7 +77,7 @@ public sealed partial class GuildSystem
         yield return request;
         if (request.Failed) yield break;
 
-        if (request.Body != GameServerRequest.Refused) MarkApplied(randomtiklama, true);
+        if (request.Body != Answers.Refused) MarkApplied(randomtiklama, true);
         GuildListCek();
     }
 
@@ -91,7 +91,7 @@ public sealed partial class GuildSystem
             PendingSlot => PendingGuild,
             var slot => GuildIn(slot).Name,
         };
-        var request = Ask("reddetistek", [("user_name", UserName), .. Optional("guild_name", guild)]);
+        var request = Ask(Actions.RemoveApplication, [("user_name", UserName), .. Optional("guild_name", guild)]);
         yield return request;
         if (request.Failed) yield break;
 

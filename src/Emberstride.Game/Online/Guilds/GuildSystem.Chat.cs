@@ -67,7 +67,7 @@ public sealed partial class GuildSystem
     /// <summary>Fetches the chat.</summary>
     private IEnumerable<Wait> ChatCekIE()
     {
-        var request = Ask("guildchatcek", ("guild_name", sıralama.guild_name));
+        var request = Ask(Actions.Chat, ("guild_name", sıralama.guild_name));
         yield return request;
         if (request.Failed) yield break;
 
@@ -80,7 +80,7 @@ public sealed partial class GuildSystem
     {
         if (sıralama.tarihgonderme2 is null) yield break;
         var request = Ask(
-            "guildchatekleme",
+            Actions.PostChat,
             ("guild_id", sıralama.guild_id),
             ("mesaj_tarih", sıralama.tarihgonderme2),
             ("guild_name", sıralama.guild_name),
@@ -95,5 +95,5 @@ public sealed partial class GuildSystem
     }
 
     /// <summary>Has the server drop the oldest lines. Its reply is not read.</summary>
-    private void ChatDeleteIE() => Ask("guilddeletemesaj", ("guild_name", sıralama.guild_name));
+    private void ChatDeleteIE() => Ask(Actions.TrimChat, ("guild_name", sıralama.guild_name));
 }

@@ -3,12 +3,6 @@ namespace Emberstride.Game;
 // The guild list screen: suggestions, the search, the pending application and the list of the best guilds.
 public sealed partial class GuildSystem
 {
-    public const int Suggestions = 4;
-    public const int ListRows = 7;
-
-    private const string NotFound = "hata";
-    private const string Applied = "basvurdun";
-
     /// <summary>The last replies: the suggestions, the search, the guild that the player has applied to, and the list.</summary>
     private string[]? klanrandoms, guildaramabilgiler, aramakontrolstring, guildlists;
 
@@ -77,7 +71,7 @@ public sealed partial class GuildSystem
     /// <summary>Fetches the suggestions.</summary>
     private IEnumerable<Wait> KlanCekme()
     {
-        var request = Ask("randomklancekme");
+        var request = Ask(Actions.Suggestions);
         yield return request;
         if (request.FailedAloud()) yield break;
 
@@ -96,20 +90,20 @@ public sealed partial class GuildSystem
     /// <summary>Asks which of the suggestions the player has applied to.</summary>
     private IEnumerable<Wait> KontrolRandomCekme()
     {
-        var names = Enumerable.Range(1, Suggestions)
+        var names = Enumerable.Range(1, Lists.Suggestions.Rows)
             .SelectMany(slot => Optional(slot == 1 ? "guild_name" : $"guild_name{slot}", Suggestion(slot)?.Name));
-        var request = Ask("randomklancekmekontrol", [.. names, ("kullaniciadi", UserName)]);
+        var request = Ask(Actions.AppliedSuggestion, [.. names, ("kullaniciadi", UserName)]);
         yield return request;
         if (request.FailedAloud()) yield break;
 
         Log(request.Body);
-        foreach (var slot in klanrandomobj.Numbers) MarkApplied(slot, request.Body == $"{Applied}{slot}");
+        foreach (var slot in klanrandomobj.Numbers) MarkApplied(slot, request.Body == Answers.AppliedTo(slot));
     }
 
     /// <summary>Asks which guild the player has applied to.</summary>
     private IEnumerable<Wait> GuildAramaCek()
     {
-        var request = Ask("guildaramacek", ("id", UserName));
+        var request = Ask(Actions.AppliedGuild, ("id", UserName));
         yield return request;
         if (request.FailedAloud()) yield break;
 
@@ -120,7 +114,7 @@ public sealed partial class GuildSystem
     /// <summary>Fetches the guild that the player has applied to.</summary>
     private IEnumerable<Wait> AramaYeni(string guild)
     {
-        var request = Ask("guildarama", ("guild_name", guild));
+        var request = Ask(Actions.SearchGuild, ("guild_name", guild));
         yield return request;
         if (request.FailedAloud()) yield break;
 
@@ -132,7 +126,7 @@ public sealed partial class GuildSystem
 
     private IEnumerable<Wait> GuildList()
     {
-        var request = Ask("guildlist");
+        var request = Ask(Actions.GuildList);
         yield return request;
         if (request.FailedAloud()) yield break;
 
@@ -143,15 +137,15 @@ public sealed partial class GuildSystem
     /// <summary>The search.</summary>
     private IEnumerable<Wait> AramaTiklama()
     {
-        var request = Ask("guildarama", ("kullaniciadi", UserName), ("guild_name", guildarama.Text));
+        var request = Ask(Actions.SearchGuild, ("kullaniciadi", UserName), ("guild_name", guildarama.Text));
         yield return request;
         if (request.Failed) durum2.Text = Trouble(request);
         if (request.Failed || request.Body.Length < 2) yield break;
 
         guildaramabilgiler = request.Elements;
         var guild = GuildSummary.In(guildaramabilgiler);
-        guildaramajoinyeri.Active = guild.Name is not (NotFound or "");
+        guildaramajoinyeri.Active = guild.Name is not (Answers.NotFound or "");
         if (guildaramajoinyeri.Active) guildaramagelentext.Show(guild);
-        if (guildaramabilgiler.At(GuildSummary.Fields) is { } mark) MarkApplied(SearchSlot, mark == Applied);
+        if (guildaramabilgiler.At(GuildSummary.Fields) is { } mark) MarkApplied(SearchSlot, mark == Answers.Applied);
     }
 }

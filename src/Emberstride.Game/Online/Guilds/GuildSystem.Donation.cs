@@ -76,7 +76,7 @@ public sealed partial class GuildSystem
         var amount = EnemyHealth.klanexpbiriktirme;
         var before = Progress;
         newguildexpdonations = Sum(guild_exp_donations.Value, amount);
-        var request = Ask("guildexpverilergonder", [.. Donor(), .. AddExperience(amount)]);
+        var request = Ask(Actions.StoreProgress, [.. Donor(), .. AddExperience(amount)]);
         SetPending(0);
         yield return request;
 
@@ -109,45 +109,39 @@ public sealed partial class GuildSystem
     /// <summary>Returns a group of fields for each level gained, and a last one with the final state.</summary>
     private List<GuildField> AddExperience(float amount)
     {
-        List<GuildField> groups = [];
+        var held = Progress;
         toplama = Sum(guildcurrentexp, amount);
-        // The guild holds on to what is beyond the most levels at once, for the next donation.
-        for (var gained = 0; guildmaxexp <= toplama && gained < GuildLevels.MostAtOnce; gained++)
+        List<GuildField> groups = [];
+        var seats = held.Seats;
+        foreach (var level in GuildLevels.Climb(held, toplama))
         {
-            toplama -= guildmaxexp;
-            guildlevel = GuildLevels.NextLevel(guildlevel);
-            guildmaxexp = GuildLevels.NextLevelExperience(guildmaxexp);
-            guild_bonus_1 = GuildLevels.NextBonus(guild_bonus_1);
-            guild_bonus_2 = GuildLevels.NextBonus(guild_bonus_2);
-            guild_bonus_3 = GuildLevels.NextBonus(guild_bonus_3);
-
             // So a level's group carries the cap from before its raise.
-            groups.AddRange(ProgressGroup());
-            guildmembers = GuildLevels.NextSeats(guildmembers);
+            groups.AddRange(ProgressGroup(level with { Seats = seats }));
+            seats = level.Seats;
         }
 
-        toplama = Math.Max(0, toplama);
-
-        // Should no read get through before the next donation, that one must not pair the new level with the old experience.
-        guildcurrentexp = toplama;
-        return [.. groups, .. ProgressGroup()];
+        // The guild holds on to what is beyond the most levels at once, for the next donation. Should no read get through
+        // before that one, it must not pair the new level with the old experience.
+        Progress = GuildLevels.Levelled(held, toplama);
+        toplama = guildcurrentexp;
+        return [.. groups, .. ProgressGroup(Progress)];
     }
 
-    private GuildField[] ProgressGroup() =>
+    private static GuildField[] ProgressGroup(GuildStanding standing) =>
     [
-        ("guildmaxexp", guildmaxexp),
-        ("guildcurrentexp", toplama),
-        ("guildlevel", guildlevel),
-        ("guildmembers", guildmembers),
-        ("guild_bonus_1", guild_bonus_1),
-        ("guild_bonus_2", guild_bonus_2),
-        ("guild_bonus_3", guild_bonus_3),
+        ("guildmaxexp", standing.LevelExperience),
+        ("guildcurrentexp", standing.Experience),
+        ("guildlevel", standing.Level),
+        ("guildmembers", standing.Seats),
+        ("guild_bonus_1", standing.Bonus1),
+        ("guild_bonus_2", standing.Bonus2),
+        ("guild_bonus_3", standing.Bonus3),
     ];
 
     /// <summary>Stores the player's new donated total.</summary>
     private IEnumerable<Wait> ExpDonation()
     {
-        var request = Ask("expdonation", ("isim", sıralama.user_id), ("exp", newguildexpdonations));
+        var request = Ask(Actions.StoreDonated, ("isim", sıralama.user_id), ("exp", newguildexpdonations));
         yield return request;
         request.FailedAloud();
     }
@@ -155,7 +149,7 @@ public sealed partial class GuildSystem
     /// <summary>Reads the player's donated total.</summary>
     private IEnumerable<Wait> ExpDonationCek()
     {
-        var request = Ask("expdonationcek", ("isim", sıralama.user_id));
+        var request = Ask(Actions.Donated, ("isim", sıralama.user_id));
         yield return request;
         if (request.FailedAloud()) yield break;
 

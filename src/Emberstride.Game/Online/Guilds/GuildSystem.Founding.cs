@@ -61,7 +61,7 @@ public sealed partial class GuildSystem
             yield break;
         }
 
-        var request = Ask("reddetistek", ("user_name", UserName));
+        var request = Ask(Actions.RemoveApplication, ("user_name", UserName));
         yield return request;
         if (!request.Failed) Start(GuildKur());
     }
@@ -71,18 +71,18 @@ public sealed partial class GuildSystem
     {
         if (sıralama.user_id is null) yield break;
         var request = Ask(
-            "guildkur",
+            Actions.Found,
             ("tag", "tag"),
             ("guildisim", guildIsim.Text),
-            ("guildlevel", 1),
+            ("guildlevel", GuildStanding.Founded.Level),
             ("liderismi", UserName),
             ("user_id", sıralama.user_id),
-            ("max_members", GuildLevels.FirstSeats));
+            ("max_members", GuildStanding.Founded.Seats));
         yield return request;
 
         if (request.FailedAloud()) ShowStatus(Trouble(request), Red);
-        else if (request.Body == GameServerRequest.Refused) ShowStatus("Guild already exists.", Red);
-        else if (request.Body == GameServerRequest.Done) Start(TakeOffice());
+        else if (request.Body == Answers.Refused) ShowStatus("Guild already exists.", Red);
+        else if (request.Body == Answers.Done) Start(TakeOffice());
     }
 
     /// <summary>Runs on fixed waits, not on replies: the server has seated the founder already.</summary>
@@ -108,7 +108,7 @@ public sealed partial class GuildSystem
     private IEnumerable<Wait> GuildBilgiler()
     {
         var name = kendiolusturdu ? guildIsim.Text : guildlists.At(2 * (basma - 1));
-        var request = Ask("guildvericek", ("guildisim", name));
+        var request = Ask(Actions.GuildByName, ("guildisim", name));
         yield return request;
         if (!request.Failed) tiklaguildbilgiler = request.Elements;
     }

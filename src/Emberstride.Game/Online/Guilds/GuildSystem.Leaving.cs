@@ -34,7 +34,7 @@ public sealed partial class GuildSystem
     /// <summary>The leave.</summary>
     private IEnumerable<Wait> Ayril()
     {
-        var request = Ask("klandanayril", ("user_name", UserName));
+        var request = Ask(Actions.Leave, ("user_name", UserName));
         yield return request;
         if (!request.Failed) ForgetGuild();
     }
@@ -42,7 +42,7 @@ public sealed partial class GuildSystem
     /// <summary>The delete.</summary>
     private IEnumerable<Wait> KlaniSilIenumerator()
     {
-        var request = Ask("guildsilme", ("guild_name", Record.Name));
+        var request = Ask(Actions.DeleteGuild, ("guild_name", Record.Name));
         yield return request;
         if (request.FailedAloud()) yield break;
 

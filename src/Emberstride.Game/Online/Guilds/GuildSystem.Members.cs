@@ -85,7 +85,7 @@ public sealed partial class GuildSystem
     /// <summary>Fetches the member list.</summary>
     private IEnumerable<Wait> GuildMembersCek()
     {
-        var request = Ask("guildmemberscek", ("guild_name", Record.Name));
+        var request = Ask(Actions.Members, ("guild_name", Record.Name));
         yield return request;
         if (request.Failed) yield break;
 
@@ -104,7 +104,7 @@ public sealed partial class GuildSystem
     {
         countAwaitsRecord = liderguildtexts is null;
         if (countAwaitsRecord) yield break;
-        var request = Ask("guildmemberscount", ("id", Record.Name));
+        var request = Ask(Actions.MemberCount, ("id", Record.Name));
         yield return request;
         if (request.Failed) yield break;
 
@@ -116,7 +116,7 @@ public sealed partial class GuildSystem
     /// <summary>Fetches a member's details.</summary>
     private IEnumerable<Wait> MemberBilgiTiklama()
     {
-        var request = Ask("membervericek", Optional("id", PickedMember));
+        var request = Ask(Actions.MemberDetails, Optional("id", PickedMember));
         yield return request;
         if (request.Failed) yield break;
 
@@ -127,7 +127,7 @@ public sealed partial class GuildSystem
     /// <summary>The kick from member info.</summary>
     private IEnumerable<Wait> KlandanAtCoru()
     {
-        var request = Ask("klandanat", Optional("id", PickedMember));
+        var request = Ask(Actions.Kick, Optional("id", PickedMember));
         yield return request;
         if (!request.Failed) Start(GuildVeriYazdir());
     }
@@ -135,7 +135,7 @@ public sealed partial class GuildSystem
     /// <summary>The confirmed kick.</summary>
     private IEnumerable<Wait> Uyeklandanat()
     {
-        var request = Ask("klandanayril", ("user_name", memberatmatiklama));
+        var request = Ask(Actions.Leave, ("user_name", memberatmatiklama));
         yield return request;
         if (request.Failed) yield break;
 

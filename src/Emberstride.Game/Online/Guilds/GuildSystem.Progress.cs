@@ -28,10 +28,10 @@ public sealed partial class GuildSystem
 
     public required Label guild_bonus_3_text { get; init; }
 
-    public GuildProgress Progress
+    public GuildStanding Progress
     {
-        get => new(guildcurrentexp, guildmaxexp, guildlevel, guildmembers, guild_bonus_1, guild_bonus_2, guild_bonus_3);
-        private set => (guildcurrentexp, guildmaxexp, guildlevel, guildmembers, guild_bonus_1, guild_bonus_2, guild_bonus_3) = value;
+        get => new(guildlevel, guildcurrentexp, guildmaxexp, guildmembers, guild_bonus_1, guild_bonus_2, guild_bonus_3);
+        private set => (guildlevel, guildcurrentexp, guildmaxexp, guildmembers, guild_bonus_1, guild_bonus_2, guild_bonus_3) = value;
     }
 
     private void ReadProgress()
@@ -48,7 +48,7 @@ public sealed partial class GuildSystem
 
     private IEnumerable<Wait> FetchProgress(Func<GuildField> guild, int retries = ProgressRetries)
     {
-        var request = Ask("guildexpveriler", ("isim", UserName), guild());
+        var request = Ask(Actions.Progress, ("isim", UserName), guild());
         yield return request;
         if (request.FailedAloud()) yield break;
 

@@ -39,7 +39,7 @@ public sealed partial class GuildSystem
     /// <summary>The ranking's fetch.</summary>
     private IEnumerable<Wait> KlanSiralamaVeriler()
     {
-        var request = Ask("klansiralamaveriler");
+        var request = Ask(Actions.GuildRanking);
         yield return request;
         if (request.Failed) yield break;
 

@@ -3,8 +3,6 @@ namespace Emberstride.Game;
 // The applications to the leader's guild, and his answers.
 public sealed partial class GuildSystem
 {
-    public const int RequestRows = 4;
-
     /// <summary>The last application list.</summary>
     private string[]? istekler;
 
@@ -49,7 +47,7 @@ public sealed partial class GuildSystem
     /// <summary>Fetches the applications.</summary>
     private IEnumerable<Wait> LiderGuildIstekler()
     {
-        var request = Ask("guildisteklerceklider", ("guild_id", Record.Id), ("guild_name", Record.Name));
+        var request = Ask(Actions.Applicants, ("guild_id", Record.Id), ("guild_name", Record.Name));
         yield return request;
         if (request.Failed) yield break;
 
@@ -68,7 +66,7 @@ public sealed partial class GuildSystem
     private IEnumerable<Wait> KabulEtIstek1()
     {
         if (GuildRequestEntry.In(istekler, kabuletbasma) is not { } applicant) yield break;
-        var request = Ask("kabuletistek", ("user_name", applicant.Name), ("guild_name", liderguildnametext.Text), ("kabul", 1));
+        var request = Ask(Actions.Accept, ("user_name", applicant.Name), ("guild_name", liderguildnametext.Text), ("kabul", 1));
         yield return request;
         if (request.Failed) yield break;
 
@@ -81,7 +79,7 @@ public sealed partial class GuildSystem
     private IEnumerable<Wait> Reddetistek()
     {
         if (GuildRequestEntry.In(istekler, reddetbasma) is not { } applicant) yield break;
-        var request = Ask("reddetistek", ("user_name", applicant.Name), ("guild_name", liderguildnametext.Text));
+        var request = Ask(Actions.RemoveApplication, ("user_name", applicant.Name), ("guild_name", liderguildnametext.Text));
         yield return request;
         if (!request.Failed) Start(LiderGuildIstekler());
     }

@@ -109,7 +109,7 @@ public sealed partial class GuildSystem
     /// <summary>The leader's fetch.</summary>
     private IEnumerable<Wait> LiderGuildBilgiler()
     {
-        var request = Ask("guildvericeklider", ("id", UserName), ("skor", Prestij.rankpoints));
+        var request = Ask(Actions.GuildOfPlayer, ("id", UserName), ("skor", Prestij.rankpoints));
         yield return request;
         if (request.Failed) yield break;
 
@@ -128,7 +128,7 @@ public sealed partial class GuildSystem
     /// <summary>The member's fetch.</summary>
     private IEnumerable<Wait> KullaniciGuildBilgiler()
     {
-        var request = Ask("guildvericekkullanici", ("id", UserName), ("skor", Prestij.rankpoints));
+        var request = Ask(Actions.GuildIdOfPlayer, ("id", UserName), ("skor", Prestij.rankpoints));
         yield return request;
         if (request.Failed) yield break;
 
@@ -146,7 +146,7 @@ public sealed partial class GuildSystem
     /// <summary>Fetches the record by the guild's id.</summary>
     private IEnumerable<Wait> GuildVeriYazdir()
     {
-        var request = Ask("guildveriyazdir", ("guild_id", OwnGuildId));
+        var request = Ask(Actions.GuildById, ("guild_id", OwnGuildId));
         yield return request;
         if (request.Failed) yield break;
 
