@@ -52,12 +52,14 @@ public abstract class AbsenceClock : InternetClock
 
     protected sealed override void Step()
     {
+        // Once the scene runs again, at the latest.
         if (Clock.Delta > 0) PayStandstill();
         Count();
     }
 
     protected sealed override void Asking()
     {
+        // The answer will take in the time before this moment, so none of it may be left for the game's own clock to pay.
         PayStandstill();
         asked = Standing();
     }
@@ -104,6 +106,7 @@ public abstract class AbsenceClock : InternetClock
         KeepReference();
     }
 
+    /// <summary>Where the reckoning stands now.</summary>
     private Asked Standing() => new(Launch.At(Clock.Played), Clock.Played, Clock.Missed, Launch.Still);
 
     private void KeepReference()
