@@ -28,6 +28,15 @@ public sealed class Clock(double uptime = 0)
     /// </summary>
     public double Missed { get; private set; }
 
+    /// <summary>
+    /// Real seconds of the frames run since the launch in which the scene stood still: the time scale at 0, as on the
+    /// death screen, or an advert over it. They are in <see cref="Real"/>, but nothing of the game moved in them.
+    /// </summary>
+    public double Still { get; private set; }
+
+    /// <summary>The real seconds in which the scene ran, at whatever speed.</summary>
+    public double Played => Real - Still;
+
     /// <summary>Drives motions and particles: it follows a faster game but never stands still.</summary>
     public double Decoration { get; private set; } = uptime;
 
@@ -43,6 +52,7 @@ public sealed class Clock(double uptime = 0)
         Delta = sceneRuns ? realSeconds * Scale : 0;
         Now += Delta;
         Real += realSeconds;
+        if (Delta == 0) Still += realSeconds;
         Decoration += Math.Max(Delta, realSeconds);
     }
 }

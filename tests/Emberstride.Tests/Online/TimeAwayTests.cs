@@ -211,6 +211,7 @@ public class TimeAwayTests
     [InlineData("a stop of 90 s", "0h 1m 29s", true, "kill")]
     [InlineData("a stop of 90 s", "0h 1m 29s", true, "kill once saved")]
     [InlineData("a stop of 3 s", "0h 0m 2s", false, "relaunch")]
+    [InlineData("a minute asleep", "0h 1m 0s", true, "relaunch")]
     [InlineData("an hour asleep", "1h 0m 0s", true, "relaunch")]
     [InlineData("an hour asleep", "1h 0m 0s", true, "kill")]
     [InlineData("one answer an hour ahead", "1h 0m 0s", true, "relaunch")]
@@ -236,6 +237,102 @@ public class TimeAwayTests
         else player.Relaunch(TimeSpan.FromHours(1));
         player.Wait(2);
         AssertCounted(player, (wire.Network.Now - start).TotalSeconds + Math.Max(0, ahead.TotalHours - 1) * 3600);
+    }
+
+    [Theory]
+    [InlineData("respawn")]
+    [InlineData("relaunch")]
+    [InlineData("kill")]
+    public void Ten_minutes_on_the_death_screen_are_paid_once_as_time_away(string ended)
+    {
+        var start = wire.Network.Now;
+        var player = Launch(AwayFor(TimeSpan.Zero, left: CountdownLeft));
+        player.Wait(3);
+        Attackscript.playerHealth = 0;
+        player.WaitUntil(() => player.Sees("You Have Fallen"));
+        player.Wait(600);
+
+        if (ended == "respawn") player.Respawn();
+        else if (ended == "relaunch") player.Relaunch();
+        else player = LaunchAgain(player, TimeSpan.Zero);
+        player.Wait(1);
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds);
+        Assert.True(player.Sees("Welcome back"));
+        Assert.StartsWith("0h 10m", player.TextOf("Time away"));
+
+        player.Relaunch(TimeSpan.FromHours(1));
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds);
+    }
+
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(7.5, true)]
+    public void An_advert_left_open_is_paid_once_as_time_away(double seconds, bool answerOnItsWay)
+    {
+        var start = wire.Network.Now;
+        var player = Launch(AwayFor(TimeSpan.Zero, left: CountdownLeft));
+        player.Wait(9.5);
+
+        // The clock is asked at 10 s of play, and answers only once the advert has gone and its time has been paid.
+        var answer = answerOnItsWay ? wire.Delay(Wiretap.Clock) : null;
+        player.Wait(0.6);
+        player.Click("Menu/Inventory");
+        player.Click("Inventory/2X Sell All");
+        player.Wait(seconds);
+        player.Click("Advert/Claim Reward");
+        player.Wait(0.5);
+        answer?.Invoke();
+        player.Wait(12);
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds);
+
+        player.Relaunch(TimeSpan.FromHours(1));
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds);
+    }
+
+    [Fact]
+    public void A_payment_while_the_welcome_is_up_adds_to_what_it_shows()
+    {
+        var player = Launch(AwayFor(TimeSpan.FromHours(1)));
+        player.WaitUntil(() => player.Sees("Welcome back"));
+        Assert.Equal(("1h 0m 0s", "+36.00 K"), (player.TextOf("Time away"), player.TextOf("Earnings")));
+
+        Stop(player, 3);
+        player.Wait(11);
+        Assert.Equal(("1h 0m 2s", "+36.02 K"), (player.TextOf("Time away"), player.TextOf("Earnings")));
+        player.Wait(20);
+        Assert.False(player.Sees("Welcome back"));
+    }
+
+    [Fact]
+    public void An_answer_that_comes_late_is_measured_from_the_moment_it_was_asked_for()
+    {
+        var start = wire.Network.Now;
+        var player = Launch(AwayFor(TimeSpan.Zero, left: CountdownLeft));
+        player.Wait(12);
+        var answer = wire.Delay(Wiretap.Clock);
+        Stop(player, 30);
+
+        // Both components ask again ten seconds after their last answer, at 20 s of play, and hear back 4 s later.
+        player.Wait(7.2);
+        player.Wait(3.8);
+        answer();
+        player.Wait(12);
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds);
+    }
+
+    [Fact]
+    public void A_gap_that_an_answer_paid_only_in_part_is_paid_in_full_once_the_clock_is_right()
+    {
+        var start = wire.Network.Now;
+        var player = Launch(AwayFor(TimeSpan.Zero, left: CountdownLeft));
+        player.Wait(12);
+
+        // The next answers are 9 s slow. They show 3 of the 12 missed seconds, so the game's own clock may pay 8 of them, and
+        // the rest waits until the clock is right again.
+        AnswerOnce(-TimeSpan.FromSeconds(9));
+        Stop(player, 13);
+        player.Wait(25);
+        AssertCounted(player, (wire.Network.Now - start).TotalSeconds);
     }
 
     [Fact]
@@ -317,9 +414,10 @@ public class TimeAwayTests
             case "a stop of 3 s":
                 Stop(player, 3);
                 return TimeSpan.Zero;
+            case "a minute asleep":
             case "an hour asleep":
                 // The game's own clock stood still.
-                wire.Network.Now += TimeSpan.FromHours(1);
+                wire.Network.Now += what == "a minute asleep" ? TimeSpan.FromMinutes(1) : TimeSpan.FromHours(1);
                 return TimeSpan.Zero;
             case "one answer an hour ahead":
                 return AnswerOnce(TimeSpan.FromHours(1));

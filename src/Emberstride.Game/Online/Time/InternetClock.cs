@@ -56,6 +56,7 @@ public abstract class InternetClock : Component
         yield return Wait.NextFrame;
         while (true)
         {
+            Asking();
             var request = Http.Get(Settings.TimeSource);
             yield return Wait.For(request);
             if (Parse(request.Reply.Header("date")) is { } now && now >= Made && Agree(oldtime ?? Made, now))
@@ -67,6 +68,9 @@ public abstract class InternetClock : Component
             yield return Wait.Seconds(AskSeconds);
         }
     }
+
+    /// <summary>The clock is about to be asked: its answer will tell the time of this moment.</summary>
+    protected virtual void Asking() { }
 
     /// <summary>The clock has told the time.</summary>
     protected abstract void Answered(DateTime universal);

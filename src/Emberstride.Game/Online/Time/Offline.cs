@@ -24,6 +24,9 @@ public sealed class Offline : AbsenceClock
     /// <summary>Seconds counted of the current minute.</summary>
     public static float saniyebilet;
 
+    /// <summary>What the welcome shows. Class-wide, so that a payment just before a reload, as at a respawn, is shown after it.</summary>
+    private static Welcomed shown = new(TimeSpan.Zero, 0, Until: double.NegativeInfinity);
+
     /// <summary>Holds the ticket advert's button.</summary>
     public required SceneObject earnticketobj { get; init; }
 
@@ -57,13 +60,15 @@ public sealed class Offline : AbsenceClock
     {
         earnticketobj.Show();
         Welcome.Hide();
+        if (shown.IsUp) Welcomes();
         Yuklesaniyebilet();
         Yuklesaatb1();
         base.StartUp();
     }
 
-    protected override void Step()
+    protected override void Count()
     {
+        if (Welcome.Active && !shown.IsUp) Welcome.Hide();
         if (saniyebilet >= 60)
         {
             saniyebilet = 0;
@@ -95,9 +100,25 @@ public sealed class Offline : AbsenceClock
         Store.SetDouble(Building.BankKey, Building.coins);
         Log($"Offline earnings: {coin:n0}");
 
+        // While the welcome is up, a later payment adds to it rather than taking its place.
+        shown = shown.IsUp ? shown with { Away = shown.Away + away, Coin = shown.Coin + coin } : new(away, coin, shown.Until);
+        if (away >= ShortestWelcomed) shown = shown with { Until = Clock.Real + WelcomeSeconds };
+        Welcomes();
+    }
+
+    private void Welcomes()
+    {
+        var away = shown.Away;
         time.Write($"{(int)away.TotalHours}h {away.Minutes}m {away.Seconds}s");
-        Earnings.Write($"+{CurrencyConverter.Instance.Silah1Altin(coin)}");
-        if (away >= ShortestWelcomed) ShowFor(Welcome, WelcomeSeconds);
+        Earnings.Write($"+{CurrencyConverter.Instance.Silah1Altin(shown.Coin)}");
+        if (shown.IsUp) Welcome.Show();
+    }
+
+    /// <summary>The time away and the gold that the welcome shows.</summary>
+    /// <param name="Until">The game's real clock when it goes.</param>
+    private sealed record Welcomed(TimeSpan Away, double Coin, double Until)
+    {
+        public bool IsUp => Clock.Real < Until;
     }
 
     private static void CountMinutes(double minutes)

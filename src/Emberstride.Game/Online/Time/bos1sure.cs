@@ -37,7 +37,7 @@ public sealed class bos1sure : AbsenceClock
         base.StartUp();
     }
 
-    protected override void Step()
+    protected override void Count()
     {
         if (saatb1 <= 0 && dakkab1 <= 0) Bitir();
         else Tick();
