@@ -7,6 +7,7 @@ public class RegistrationTests
 {
     private const string WrongLength = "Name length should be between 3-13 characters.";
     private const string Hidden = "Name can hold only visible characters and plain spaces.";
+    private const string ServerAway = "The server does not answer. You are registered as soon as it does.";
 
     /// <summary>Thirteen letters, each of two UTF-16 units.</summary>
     private const string Astral = "\U0001D400\U0001D401\U0001D402\U0001D403\U0001D404\U0001D405\U0001D406"
@@ -73,16 +74,17 @@ public class RegistrationTests
     }
 
     [Theory]
-    [InlineData(0, "", false)]
-    [InlineData(200, "1\n", false)]
-    [InlineData(500, "1", false)]
-    [InlineData(409, "hata1", true)]
-    public void Only_the_exact_answer_registers(int status, string body, bool saysTaken)
+    [InlineData(0, "", ServerAway)]
+    [InlineData(200, "1\n", null)]
+    [InlineData(500, "1", ServerAway)]
+    [InlineData(409, "hata1", "Username already exist.")]
+    public void Only_the_exact_answer_registers(int status, string body, string? message)
     {
         wire.Answer("kayitolma", body, status);
         var player = Newcomer();
         Register(player, "Bran");
-        Assert.Equal((0, saysTaken), (isimkayit.ilkgiris, player.Sees("Registration/Message")));
+        var shown = player.Sees("Registration/Message") ? player.TextOf("Registration/Message") : null;
+        Assert.Equal((0, message), (isimkayit.ilkgiris, shown));
     }
 
     [Fact]
@@ -98,6 +100,37 @@ public class RegistrationTests
         wire.Held["kayitolma"].SetResult(new HttpReply(200, "hata1"));
         player.Wait(0.1);
         Assert.Equal(("Bran", "Registered."), (isimkayit.kullaniciadi, player.TextOf("Registration/Message")));
+    }
+
+    /// <summary>What the player does while the server is away, and how often the name has been sent before it answers and in all.</summary>
+    [Theory]
+    [InlineData("waits", 1, 2)]
+    [InlineData("clicks again", 2, 3)]
+    [InlineData("types another name", 1, 1)]
+    [InlineData("plays offline", 1, 1)]
+    public void A_registration_that_finds_the_server_away_says_so_and_goes_out_once_as_soon_as_it_answers(
+        string meanwhile, int sentWhileAway, int sentInAll)
+    {
+        var player = Newcomer();
+        wire.EveryReply = Wiretap.Down;
+        Register(player, "Bran");
+        Assert.Equal(ServerAway, player.TextOf("Registration/Message"));
+        switch (meanwhile)
+        {
+            case "clicks again": player.Click("Registration/Register"); break;
+            case "types another name": player.Type("Registration/Name", "Brand"); break;
+            case "plays offline": player.Click("Registration/Play Offline"); break;
+        }
+
+        // It says so for as long as the name waits.
+        var waits = sentInAll > sentWhileAway;
+        player.Wait(20);
+        Assert.Equal((waits, sentWhileAway), (player.Sees("Registration/Message"), wire.Sent("kayitolma").Count));
+
+        wire.EveryReply = null;
+        player.Wait(20);
+        Assert.Equal(sentInAll, wire.Sent("kayitolma").Count);
+        Assert.Equal((meanwhile == "types another name", waits ? wire.IdOf("Bran") : null), (player.Sees("Registration"), sıralama.user_id));
     }
 
     [Fact]
