@@ -339,6 +339,52 @@ public class RegistrationTests
     }
 
     [Fact]
+    public void A_name_found_somebody_elses_during_play_names_nothing_more_and_another_one_registers()
+    {
+        wire.Network.Register("Ada");
+        var player = new Player(SettledOnShared("Ada", wire.IdOf("Ada")), wire.Network, settings: Shared);
+        player.Wait(4);
+        Assert.False(player.Sees("Registration"));
+
+        // A backup from before he registered is restored, and somebody else takes the name; the next fetch finds it.
+        wire.Answer("useridcekme", "99;;;");
+        player.Wait(30);
+        Assert.True(player.Sees("Registration"));
+        var named = Naming.SelectMany(wire.Sent).Count();
+        player.Rules<sıralama>().skorupdate();
+        player.Wait(31);
+        Assert.Equal(named, Naming.SelectMany(wire.Sent).Count());
+
+        wire.Mend("useridcekme");
+        Register(player, "Bran");
+        player.Wait(2);
+        Assert.Equal((false, wire.IdOf("Bran")), (player.Sees("Registration"), sıralama.user_id));
+    }
+
+    [Fact]
+    public void A_late_identity_answer_has_no_say_once_a_later_one_has_found_the_name_somebody_elses()
+    {
+        wire.Network.Register("Ada");
+        var id = wire.IdOf("Ada");
+        var player = new Player(SettledOnShared("Ada", id), wire.Network, settings: Shared);
+        player.Wait(4);
+
+        // A fetch hangs; the next, after a guild action say, finds the name somebody else's.
+        wire.Hangs = true;
+        player.Rules<sıralama>().cek();
+        var late = wire.Held["useridcekme"];
+        wire.Hangs = false;
+        wire.Answer("useridcekme", "99;;;");
+        player.Rules<sıralama>().cek();
+        player.Wait(1);
+        Assert.True(player.Sees("Registration"));
+
+        late.SetResult(new HttpReply(200, $"{id};Owls;3;"));
+        player.Wait(0.1);
+        Assert.Equal((Standing.Foreign, null, ""), (Account.Standing, sıralama.user_id, sıralama.guild_name));
+    }
+
+    [Fact]
     public void A_scene_load_during_the_check_asks_again()
     {
         var answer = wire.Delay("useridcekme");
