@@ -122,15 +122,22 @@ public class RegistrationTests
             case "plays offline": player.Click("Registration/Play Offline"); break;
         }
 
-        // It says so for as long as the name waits.
+        // It says so for as long as the name waits; until just after the watchdog's last follow-up probe, which is 8 seconds
+        // from its next.
         var waits = sentInAll > sentWhileAway;
-        player.Wait(20);
+        player.Wait(22);
         Assert.Equal((waits, sentWhileAway), (player.Sees("Registration/Message"), wire.Sent("kayitolma").Count));
 
+        // The panel asks every 2 seconds whether the server is back, and sends the name once.
         wire.EveryReply = null;
-        player.Wait(20);
-        Assert.Equal(sentInAll, wire.Sent("kayitolma").Count);
+        player.Wait(2.5);
         Assert.Equal((meanwhile == "types another name", waits ? wire.IdOf("Bran") : null), (player.Sees("Registration"), sıralama.user_id));
+
+        // Nor does the banner behind it say any longer that there is no connection; without those probes it waits for the
+        // watchdog's next.
+        Assert.Equal(!waits, player.Sees("No connection"));
+        player.Wait(30);
+        Assert.Equal(sentInAll, wire.Sent("kayitolma").Count);
     }
 
     [Fact]

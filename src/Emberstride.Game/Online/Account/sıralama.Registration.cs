@@ -5,8 +5,12 @@ public sealed partial class sıralama
 {
     private const float MessageSeconds = 3;
     private const float LoadingSeconds = 1.5f;
-    private const string MessageHides = nameof(MessageHides);
     private const string ServerAway = "The server does not answer. You are registered as soon as it does.";
+    private const string MessageHides = nameof(MessageHides);
+    private const string AskingServer = nameof(AskingServer);
+
+    /// <summary>How often a waiting name asks whether the server is back: a player looks at the panel meanwhile.</summary>
+    private const float AskSeconds = 2;
 
     /// <summary>The name input's text, which the registration and the score requests send.</summary>
     private string isim = "";
@@ -90,11 +94,28 @@ public sealed partial class sıralama
         Stop(MessageHides);
         hatatext.Text = ServerAway;
         hata.Show();
+        Stop(AskingServer);
+        Start(AskWhetherServerIsBack(), AskingServer);
+    }
+
+    /// <summary>Probes the server while a name waits for it, one probe at a time, so that an answer comes soon.</summary>
+    private IEnumerable<Wait> AskWhetherServerIsBack()
+    {
+        while (waiting is not null)
+        {
+            yield return Wait.Seconds(AskSeconds);
+            if (waiting is null) yield break;
+            var probe = GameServerRequest.Probe(Settings.Server);
+            yield return probe;
+
+            // Reading the answer counts it, if there is one.
+            _ = probe.Failed;
+        }
     }
 
     /// <summary>
-    /// Sends a name that found the server away again, once, as soon as the server answers a later request (the watchdog's
-    /// probe, say); but not once the player has typed another name or answered the panel otherwise, since he has moved on.
+    /// Sends a name that found the server away again, once, as soon as the server answers a later request (a probe of its own
+    /// or of the watchdog, say); but not once the player has typed another name or answered the panel otherwise, since he has moved on.
     /// </summary>
     private void RegisterWhenServerAnswers()
     {
