@@ -10,6 +10,9 @@ public sealed class InternetKontrolUI : Component
     /// <summary>Seconds until the next probe.</summary>
     private double sure = ProbeSeconds;
 
+    /// <summary>How many requests had gone out when the latest probe failed; null once the server has answered.</summary>
+    private long? failedAfter;
+
     public required Uri Server { get; init; }
 
     /// <summary>The no-connection overlay.</summary>
@@ -28,6 +31,13 @@ public sealed class InternetKontrolUI : Component
         }
 
         sure -= Clock.Delta;
+
+        // Any later answer says that the server is back, such as one to the registration panel's own probes.
+        if (failedAfter is { } count && GameServerRequest.AnsweredAfter(count))
+        {
+            failedAfter = null;
+            kontrol.Hide();
+        }
     }
 
     /// <summary>A follow-up has none of its own, or the probes would multiply for as long as the server is away.</summary>
@@ -36,6 +46,7 @@ public sealed class InternetKontrolUI : Component
         var probe = GameServerRequest.Probe(Server);
         yield return probe;
         kontrol.Active = probe.Failed;
+        failedAfter = probe.Failed ? GameServerRequest.Sent : null;
         if (!probe.Failed) yield break;
 
         for (var sent = 0; sent < followUps; sent++)

@@ -9,11 +9,30 @@ public class WalkingTests
     public void The_pace_depends_on_how_he_walks(string button, double speedPotionSeconds, float pace)
     {
         var player = new Player(Save.Returning().Int("farmspeed", 3).Double("speedbonustimer", speedPotionSeconds));
+        player.EnterStage(1);
         player.Click(button);
         player.Wait(0.1);
         var start = player.X;
         player.Wait(1);
         Assert.Equal(pace, player.X - start, 0.01);
+    }
+
+    [Fact]
+    public void Auto_farm_in_town_says_that_it_fights_in_a_stage_and_leaves_the_hero_where_he_stands()
+    {
+        const string Note = "Auto Farm fights in a stage: click a portal to enter one";
+        var player = new Player();
+        player.Click("Auto Farm");
+        player.Wait(1);
+        Assert.Equal((-30, true, false), (player.X, player.Sees(Note), player.Hero.autofarmisactive));
+        Assert.True(player.Sees("Auto Farm"));
+
+        player.Wait(2);
+        Assert.False(player.Sees(Note));
+        player.EnterStage(1);
+        player.Click("Auto Farm");
+        player.Wait(1);
+        Assert.Equal((true, false), (player.X > -20, player.Sees(Note)));
     }
 
     [Fact]

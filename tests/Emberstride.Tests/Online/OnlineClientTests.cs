@@ -54,6 +54,22 @@ public class OnlineClientTests
     }
 
     [Fact]
+    public void An_upload_that_fails_alone_goes_out_again_only_once_a_request_sent_after_it_is_answered()
+    {
+        var player = Launch();
+        player.EnterStage(1);
+        wire.Answer(Actions.UploadScore, new HttpReply(503));
+        var uploads = wire.Sent(Actions.UploadScore).Count;
+        player.KillNextEnemy();
+
+        // The server answers everything else: the rank fetch sent with it, and then every probe and fetch. Each answer
+        // to a later request sends the score again, but the answers to those sent before it do not, or it would go
+        // out every frame.
+        player.Wait(30);
+        Assert.InRange(wire.Sent(Actions.UploadScore).Count - uploads, 2, 5);
+    }
+
+    [Fact]
     public void Nothing_is_uploaded_before_the_clock_has_answered()
     {
         wire.Drop(Wiretap.Clock);

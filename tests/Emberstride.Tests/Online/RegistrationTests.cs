@@ -7,6 +7,7 @@ public class RegistrationTests
 {
     private const string WrongLength = "Name length should be between 3-13 characters.";
     private const string Hidden = "Name can hold only visible characters and plain spaces.";
+    private const string ServerAway = "The server does not answer. You are registered as soon as it does.";
 
     /// <summary>Thirteen letters, each of two UTF-16 units.</summary>
     private const string Astral = "\U0001D400\U0001D401\U0001D402\U0001D403\U0001D404\U0001D405\U0001D406"
@@ -73,16 +74,17 @@ public class RegistrationTests
     }
 
     [Theory]
-    [InlineData(0, "", false)]
-    [InlineData(200, "1\n", false)]
-    [InlineData(500, Answers.Done, false)]
-    [InlineData(409, Answers.Refused, true)]
-    public void Only_the_exact_answer_registers(int status, string body, bool saysTaken)
+    [InlineData(0, "", ServerAway)]
+    [InlineData(200, "1\n", null)]
+    [InlineData(500, Answers.Done, ServerAway)]
+    [InlineData(409, Answers.Refused, "Username already exist.")]
+    public void Only_the_exact_answer_registers(int status, string body, string? message)
     {
         wire.Answer(Actions.Register, body, status);
         var player = Newcomer();
         Register(player, "Bran");
-        Assert.Equal((0, saysTaken), (isimkayit.ilkgiris, player.Sees("Registration/Message")));
+        var shown = player.Sees("Registration/Message") ? player.TextOf("Registration/Message") : null;
+        Assert.Equal((0, message), (isimkayit.ilkgiris, shown));
     }
 
     [Fact]
@@ -98,6 +100,44 @@ public class RegistrationTests
         wire.Held[Actions.Register].SetResult(new HttpReply(200, Answers.Refused));
         player.Wait(0.1);
         Assert.Equal(("Bran", "Registered."), (isimkayit.kullaniciadi, player.TextOf("Registration/Message")));
+    }
+
+    /// <summary>What the player does while the server is away, and how often the name has been sent before it answers and in all.</summary>
+    [Theory]
+    [InlineData("waits", 1, 2)]
+    [InlineData("clicks again", 2, 3)]
+    [InlineData("types another name", 1, 1)]
+    [InlineData("plays offline", 1, 1)]
+    public void A_registration_that_finds_the_server_away_says_so_and_goes_out_once_as_soon_as_it_answers(
+        string meanwhile, int sentWhileAway, int sentInAll)
+    {
+        var player = Newcomer();
+        wire.EveryReply = Wiretap.Down;
+        Register(player, "Bran");
+        Assert.Equal(ServerAway, player.TextOf("Registration/Message"));
+        switch (meanwhile)
+        {
+            case "clicks again": player.Click("Registration/Register"); break;
+            case "types another name": player.Type("Registration/Name", "Brand"); break;
+            case "plays offline": player.Click("Registration/Play Offline"); break;
+        }
+
+        // It says so for as long as the name waits; until just after the watchdog's last follow-up probe, which is 8 seconds
+        // from its next.
+        var waits = sentInAll > sentWhileAway;
+        player.Wait(22);
+        Assert.Equal((waits, sentWhileAway), (player.Sees("Registration/Message"), wire.Sent(Actions.Register).Count));
+
+        // The panel asks every 2 seconds whether the server is back, and sends the name once.
+        wire.EveryReply = null;
+        player.Wait(2.5);
+        Assert.Equal((meanwhile == "types another name", waits ? wire.IdOf("Bran") : null), (player.Sees("Registration"), sıralama.user_id));
+
+        // Nor does the banner behind it say any longer that there is no connection; without those probes it waits for the
+        // watchdog's next.
+        Assert.Equal(!waits, player.Sees("No connection"));
+        player.Wait(30);
+        Assert.Equal(sentInAll, wire.Sent(Actions.Register).Count);
     }
 
     [Fact]
@@ -303,6 +343,52 @@ public class RegistrationTests
         again.Wait(3);
         Assert.Equal((false, restored.IdOf("Ada")), (again.Sees("Registration"), sıralama.user_id));
         Assert.Equal(["id=Ada"], restored.Sent(Actions.CheckAccount));
+    }
+
+    [Fact]
+    public void A_name_found_somebody_elses_during_play_names_nothing_more_and_another_one_registers()
+    {
+        wire.Network.Register("Ada");
+        var player = new Player(SettledOnShared("Ada", wire.IdOf("Ada")), wire.Network, settings: Shared);
+        player.Wait(4);
+        Assert.False(player.Sees("Registration"));
+
+        // A backup from before he registered is restored, and somebody else takes the name; the next fetch finds it.
+        wire.Answer(Actions.Identify, "99;;;");
+        player.Wait(30);
+        Assert.True(player.Sees("Registration"));
+        var named = Naming.SelectMany(wire.Sent).Count();
+        player.Rules<sıralama>().skorupdate();
+        player.Wait(31);
+        Assert.Equal(named, Naming.SelectMany(wire.Sent).Count());
+
+        wire.Mend(Actions.Identify);
+        Register(player, "Bran");
+        player.Wait(2);
+        Assert.Equal((false, wire.IdOf("Bran")), (player.Sees("Registration"), sıralama.user_id));
+    }
+
+    [Fact]
+    public void A_late_identity_answer_has_no_say_once_a_later_one_has_found_the_name_somebody_elses()
+    {
+        wire.Network.Register("Ada");
+        var id = wire.IdOf("Ada");
+        var player = new Player(SettledOnShared("Ada", id), wire.Network, settings: Shared);
+        player.Wait(4);
+
+        // A fetch hangs; the next, after a guild action say, finds the name somebody else's.
+        wire.Hangs = true;
+        player.Rules<sıralama>().cek();
+        var late = wire.Held[Actions.Identify];
+        wire.Hangs = false;
+        wire.Answer(Actions.Identify, "99;;;");
+        player.Rules<sıralama>().cek();
+        player.Wait(1);
+        Assert.True(player.Sees("Registration"));
+
+        late.SetResult(new HttpReply(200, $"{id};Owls;3;"));
+        player.Wait(0.1);
+        Assert.Equal((Standing.Foreign, null, ""), (Account.Standing, sıralama.user_id, sıralama.guild_name));
     }
 
     [Fact]

@@ -17,6 +17,12 @@ internal static class OnlineShots
         Shot.Screen("registration", () => new Save().Float(isinlanma.Key, 1), _ => { }),
         Shot.Screen("registration-refused", () => Save.Returning().Unregistered(), player => Register(player, "Al")),
         Shot.Screen("registered", () => Save.Returning().Unregistered(), player => Register(player, "Brightmantle")),
+        Shot.Screen("registration-server-away", () => Save.Returning().Unregistered(), player =>
+        {
+            player.Network.Intercept = _ => Task.FromResult(HttpReply.NoAnswer("Connection refused"));
+            Register(player, "Brightmantle");
+            player.Wait(4);
+        }),
         .. Family.Of(3, page => Shot.Screen($"leaderboard-{page}", LateGame.Save, player => OpenLeaderboard(player, page))),
         Shot.Screen("blocked", LateGame.Save, player => RelaunchWith(player, new HttpReply(200, Answers.Blocked))),
         Shot.Screen("no-connection", LateGame.Save, player => RelaunchWith(player, HttpReply.NoAnswer("Connection refused"))),

@@ -21,6 +21,7 @@ internal static class WorldShots
         Shot.Screen("return", LateGame.Save, player => player.Click("Menu/Town")),
         Shot.Screen("stage", LateGame.Save, player => player.Tap(player.Visit("Portal 1"))),
         Shot.Screen("portal-closed", Save.Returning, player => player.Tap(player.Visit("Portal 2"))),
+        Shot.Screen("auto-farm-in-town", Save.Returning, player => player.Click("Auto Farm")),
         Shot.Screen("dungeons", LateGame.Save, player => Open(player, "Dungeons", "Zone/Dungeons")),
         Shot.Screen("farm", LateGame.Save, player => Open(player, "Farming Stone", "Zone/Farm")),
         Shot.Screen("pets", WithoutThirdPet, player => Open(player, "Pets", "Zone/Pets")),

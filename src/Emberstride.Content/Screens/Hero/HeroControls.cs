@@ -40,6 +40,8 @@ public static class HeroControls
             tspawn = Family.Of(Tags.Six, dungeon => parts.Maps.Dungeons[dungeon].Get<TapinakSpawner>()!),
             farmbutton1 = stopFarming,
             farmbutton2 = startFarming,
+            anaharitaobject = parts.Maps.Town,
+            farmnote = parts.Ui.Note("Auto Farm fights in a stage: click a portal to enter one", "boosts/auto-farm", Palette.Neutral),
             aktifskillbutton = skills.Buttons,
             particle = skills.Effects,
             pets = pets.Links,

@@ -5,6 +5,7 @@ public sealed partial class Attackscript
 {
     private const float RunningPace = 24;
     private const float WalkingPace = 12;
+    private const float NoteSeconds = 3;
 
     /// <summary>The tutorial's scripted run is on.</summary>
     public static bool tutorial1run;
@@ -21,6 +22,12 @@ public sealed partial class Attackscript
     /// <summary>The button that starts auto-farm.</summary>
     public required SceneObject farmbutton2 { get; init; }
 
+    /// <summary>The main map, where there is nothing to fight.</summary>
+    public required SceneObject anaharitaobject { get; init; }
+
+    /// <summary>The note that auto-farm fights in a stage.</summary>
+    public required SceneObject farmnote { get; init; }
+
     public bool autofarmisactive { get; private set; }
 
     /// <summary>Starts walking: left for a negative input, right for a positive one, on as before for 0.</summary>
@@ -35,6 +42,13 @@ public sealed partial class Attackscript
 
     public void AutoFarm()
     {
+        // In town it would only pace to and fro past the portals, as if it did something.
+        if (anaharitaobject.Active)
+        {
+            ShowFor(farmnote, NoteSeconds);
+            return;
+        }
+
         farm = true;
         autofarmisactive = true;
         ShowAutoFarmButtons();

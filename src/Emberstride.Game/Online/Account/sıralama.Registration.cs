@@ -5,9 +5,18 @@ public sealed partial class sıralama
 {
     private const float MessageSeconds = 3;
     private const float LoadingSeconds = 1.5f;
+    private const string ServerAway = "The server does not answer. You are registered as soon as it does.";
+    private const string MessageHides = nameof(MessageHides);
+    private const string AskingServer = nameof(AskingServer);
+
+    /// <summary>How often a waiting name asks whether the server is back: a player looks at the panel meanwhile.</summary>
+    private const float AskSeconds = 2;
 
     /// <summary>The name input's text, which the registration and the score requests send.</summary>
     private string isim = "";
+
+    /// <summary>A registration that found the server away, and how many requests had gone out by then.</summary>
+    private (string Name, long After)? waiting;
 
     public required isimkayit FirstEntry { get; init; }
 
@@ -31,6 +40,9 @@ public sealed partial class sıralama
     /// <summary>The register button.</summary>
     public void KayitOlButon()
     {
+        // This click sends the name itself.
+        StopWaiting();
+
         // Enter can come in the same frame as the last letter.
         isim = Typed();
         if (Names.Fault(isim, "Name", NameLength.Player) is { } fault)
@@ -71,7 +83,57 @@ public sealed partial class sıralama
     private void Say(string message)
     {
         hatatext.Text = message;
-        ShowFor(hata, MessageSeconds);
+        hata.Show();
+        After(MessageSeconds, hata.Hide, MessageHides);
+    }
+
+    /// <summary>Says that the server is away, for as long as the name waits for it: the hides of earlier messages are off.</summary>
+    private void WaitForServer(string name)
+    {
+        waiting = (name, GameServerRequest.Sent);
+        Stop(MessageHides);
+        hatatext.Text = ServerAway;
+        hata.Show();
+        Stop(AskingServer);
+        Start(AskWhetherServerIsBack(), AskingServer);
+    }
+
+    /// <summary>Probes the server while a name waits for it, one probe at a time, so that an answer comes soon.</summary>
+    private IEnumerable<Wait> AskWhetherServerIsBack()
+    {
+        while (waiting is not null)
+        {
+            yield return Wait.Seconds(AskSeconds);
+            if (waiting is null) yield break;
+            var probe = GameServerRequest.Probe(Settings.Server);
+            yield return probe;
+
+            // Reading the answer counts it, if there is one.
+            _ = probe.Failed;
+        }
+    }
+
+    /// <summary>
+    /// Sends a name that found the server away again, once, as soon as the server answers a later request (a probe of its own
+    /// or of the watchdog, say); but not once the player has typed another name or answered the panel otherwise, since he has moved on.
+    /// </summary>
+    private void RegisterWhenServerAnswers()
+    {
+        if (waiting is not var (name, after)) return;
+        if (!FirstEntry.Asks || ad.Text != name) StopWaiting();
+        else if (GameServerRequest.AnsweredAfter(after))
+        {
+            waiting = null;
+            After(MessageSeconds, hata.Hide, MessageHides);
+            Start(KayitOlYeni(name));
+        }
+    }
+
+    private void StopWaiting()
+    {
+        if (waiting is null) return;
+        waiting = null;
+        hata.Hide();
     }
 
     private GameServerRequest Registration(string name) => new(
@@ -87,6 +149,7 @@ public sealed partial class sıralama
         // The second request of a double click is refused because of the first.
         if (!FirstEntry.Asks) yield break;
         if (request.Body == Answers.Refused) Say(Taken);
+        else if (request.FoundServerAway && ad.Text == name) WaitForServer(name);
         if (failed || request.Body != Answers.Done) yield break;
 
         TookName(name);

@@ -75,6 +75,7 @@ public sealed partial class sıralama : InternetClock
         }
 
         isim = ad.Text;
+        RegisterWhenServerAnswers();
         SendOwedScore();
         PaintLeaderboard();
     }
