@@ -108,6 +108,39 @@ public class SaveRangeTests
         Assert.Single(player.Log, line => line.Contains($"\"{key}\"") && line.EndsWith($"reads as {Shown(row.Section, readsAs)}."));
     }
 
+    /// <summary>A count at the top of the int, as a hand-edited save may hold, stays there as it grows, and never turns negative.</summary>
+    [Theory]
+    [InlineData("upgrade1level")]
+    [InlineData("kilicnumber")]
+    [InlineData(Prestij.UltraCountKey)]
+    public void A_count_at_the_top_of_the_int_stays_there_as_it_grows(string key)
+    {
+        var player = new Player(Save.Returning().Prestiges(10).Gold(1e6).Int(key, int.MaxValue));
+        if (key == Prestij.UltraCountKey)
+        {
+            player.Click("Menu/Prestige");
+            player.Click("Ultra Prestige");
+            player.Click("Ultra Prestige/Confirm");
+            player.WaitForReload();
+        }
+        else if (key == "kilicnumber")
+        {
+            // No popup offers a piece that is owned: the buy button's handler is reached as after two clicks within a frame.
+            var shop = player.Rules<itemsatinalma>();
+            shop.satinal(Array.Find(shop.Shelves, shelf => shelf.Kind == GearKind.Sword)!, 1);
+        }
+        else
+        {
+            player.Visit("Market");
+            player.Click("Zone/Buildings");
+            player.Click("Berry Stall/Buy");
+        }
+
+        player.Relaunch();
+        Assert.Equal(int.MaxValue, player.Store.GetInt(key));
+        Assert.DoesNotContain(player.Log, line => line.Contains($"\"{key}\""));
+    }
+
     /// <summary>The fallback is also what the save then holds, even of a number that nothing rewrites, such as a price.</summary>
     [Fact]
     public void An_unreadable_number_reads_as_its_fallback_which_the_save_then_holds()
