@@ -108,6 +108,22 @@ public class SaveRangeTests
         Assert.Single(player.Log, line => line.Contains($"\"{key}\"") && line.EndsWith($"reads as {Shown(row.Section, readsAs)}."));
     }
 
+    /// <summary>A late save with every number at the same end of its range, a value that each may hold: none is moved.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Numbers_at_the_bounds_of_their_ranges_load_as_they_are(bool highest)
+    {
+        var save = Late();
+        // Of the first-entry state only the answered one goes with the lists of answers that a late save holds.
+        foreach (var row in Declarations.Value.Where(row => row.Key != isimkayit.FirstEntryKey))
+            save = With(save, row.Section, row.Key, highest ? row.Highest : row.Lowest);
+        var player = new Player(save);
+        player.Wait(6);
+        player.Relaunch();
+        Assert.DoesNotContain(player.Log, line => line.Contains("saved value") || line.Contains("saved entry"));
+    }
+
     /// <summary>A count at the top of the int, as a hand-edited save may hold, stays there as it grows, and never turns negative.</summary>
     [Theory]
     [InlineData("upgrade1level")]
