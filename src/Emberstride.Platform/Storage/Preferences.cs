@@ -136,10 +136,10 @@ public sealed class Preferences
 
     private Saved<T> Declare<T>(Saved<T> saved) where T : struct, INumber<T>
     {
-        if (saved.After.FirstOrDefault(key => !asked.Contains(key)) is { } missing)
+        foreach (var key in saved.After)
         {
-            throw new InvalidOperationException(
-                $"\"{saved.Key}\" is read before \"{missing}\", from which a value of it outside its range is worked out.");
+            if (!asked.Contains(key))
+                throw new InvalidOperationException($"\"{saved.Key}\" is read before \"{key}\", from which a value of it outside its range is worked out.");
         }
 
         declared[saved.Key] = saved;
