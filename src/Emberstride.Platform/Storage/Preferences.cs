@@ -14,6 +14,8 @@ public sealed class Preferences
     private readonly Dictionary<string, int> ints;
     private readonly Dictionary<string, float> floats;
     private readonly Dictionary<string, TextEntry> texts;
+    private readonly Dictionary<string, ISaved> declared = [];
+    private readonly HashSet<string> asked = [];
     private bool changed;
     private bool flushAsked;
     private double writtenAt;
@@ -34,21 +36,22 @@ public sealed class Preferences
         texts = saved.Texts.ToDictionary(entry => entry.Key, entry => new TextEntry(entry.Value, 0));
     }
 
-    public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
+    /// <summary>Every saved number that the store has been asked for, as it was last declared.</summary>
+    public IReadOnlyCollection<ISaved> Declared => declared.Values;
 
     /// <summary>
     /// Reads a number within the range that the game gives it. One outside is logged, and the store then holds what was
     /// read, so that every later read agrees and the line is written once.
     /// </summary>
-    public int Get(Saved<int> saved) => Within(saved, GetInt(saved.Key, saved.Fallback), SetInt);
+    public int Get(Saved<int> saved) => Within(Declare(saved), GetInt(saved.Key, saved.Fallback), SetInt);
 
     /// <inheritdoc cref="Get(Saved{int})"/>
-    public float Get(Saved<float> saved) => Within(saved, GetFloat(saved.Key, saved.Fallback), SetFloat);
+    public float Get(Saved<float> saved) => Within(Declare(saved), GetFloat(saved.Key, saved.Fallback), SetFloat);
 
     /// <inheritdoc cref="Get(Saved{int})"/>
     public double Get(Saved<double> saved)
     {
-        if (!texts.ContainsKey(saved.Key)) return saved.Fallback;
+        if (!texts.ContainsKey(Declare(saved).Key)) return saved.Fallback;
         var value = GetDouble(saved.Key, double.NaN);
         if (!double.IsNaN(value)) return Within(saved, value, SetDouble);
 
@@ -57,12 +60,20 @@ public sealed class Preferences
         return saved.Fallback;
     }
 
-    public float GetFloat(string key, float fallback = 0) => floats.GetValueOrDefault(key, fallback);
+    public string GetText(string key, string fallback = "")
+    {
+        asked.Add(key);
+        return texts.TryGetValue(key, out var entry) ? entry.ToString() : fallback;
+    }
 
-    public string GetText(string key, string fallback = "") => texts.TryGetValue(key, out var entry) ? entry.ToString() : fallback;
+    /// <summary>A saved int as it stands, in or out of its range. The game reads its numbers through <see cref="Get(Saved{int})"/>.</summary>
+    internal int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
+
+    /// <inheritdoc cref="GetInt"/>
+    internal float GetFloat(string key, float fallback = 0) => floats.GetValueOrDefault(key, fallback);
 
     /// <summary>Reads a text entry as a number. One that is no finite number reads as the fallback, and is logged.</summary>
-    public double GetDouble(string key, double fallback = 0)
+    internal double GetDouble(string key, double fallback = 0)
     {
         if (!texts.TryGetValue(key, out var entry)) return fallback;
         var number = entry.Number;
@@ -119,7 +130,21 @@ public sealed class Preferences
         log(string.Create(CultureInfo.InvariantCulture,
             $"The saved value of \"{saved.Key}\" is not between {saved.Lowest} and {saved.Highest}: {value}. It reads as {read}."));
         set(saved.Key, read);
+        saved.Cut?.Invoke(value, read);
         return read;
+    }
+
+    private Saved<T> Declare<T>(Saved<T> saved) where T : struct, INumber<T>
+    {
+        foreach (var key in saved.After)
+        {
+            if (!asked.Contains(key))
+                throw new InvalidOperationException($"\"{saved.Key}\" is read before \"{key}\", from which a value of it outside its range is worked out.");
+        }
+
+        declared[saved.Key] = saved;
+        asked.Add(saved.Key);
+        return saved;
     }
 
     private void Set<T>(Dictionary<string, T> entries, string key, T value) where T : struct, IEquatable<T>

@@ -2,18 +2,39 @@ using System.Numerics;
 
 namespace Emberstride.Platform;
 
+/// <summary>A saved number as the store was asked for it, whatever its type.</summary>
+public interface ISaved
+{
+    string Key { get; }
+
+    /// <summary>The keys read before it, whose values decide what a value outside reads as.</summary>
+    IReadOnlyList<string> After { get; }
+}
+
 /// <summary>
 /// A saved number and the range of the values that the game gives it. A value read from outside the range, as from a
 /// hand-edited save or another version, comes in as the nearest bound, or as <see cref="Outside"/> where neither bound
 /// would be right.
 /// </summary>
-public sealed record Saved<T>(string Key, T Lowest, T Highest) where T : struct, INumber<T>
+public sealed record Saved<T>(string Key, T Lowest, T Highest) : ISaved where T : struct, INumber<T>
 {
     /// <summary>What is read while nothing readable is saved, as in a new game.</summary>
     public T Fallback { get; init; }
 
     /// <summary>What a value outside the range reads as, if not the nearest bound.</summary>
     public T? Outside { get; init; }
+
+    /// <summary>
+    /// The keys whose values <see cref="Outside"/> is worked out from. The store refuses to read this one before them,
+    /// since it would then read by values that are not yet loaded.
+    /// </summary>
+    public IReadOnlyList<string> After { get; init; } = [];
+
+    /// <summary>
+    /// Told, in the same step, what a value outside was and what it reads as: so that an owner can give back what the
+    /// cut takes, and the save never holds the one without the other.
+    /// </summary>
+    public Action<T, T>? Cut { get; init; }
 }
 
 /// <summary>The common kinds of saved number.</summary>

@@ -405,7 +405,7 @@ public class RegistrationTests
         Assert.Single(wire.Sent(Actions.UploadScore));
     }
 
-    /// <summary>Ada's save on the shared server, beside Bo's on the built-in one, with one entry damaged or gone.</summary>
+    /// <summary>Ada's save on the shared server, beside Bo's on the built-in one, with one entry damaged, gone or broken by empty lines.</summary>
     [Theory]
     [InlineData("ilkgirisfdfd", "-1", false)]
     [InlineData("ilkgirisfdfd", "3", false)]
@@ -416,6 +416,9 @@ public class RegistrationTests
     [InlineData("registeredservers", "embedded Bo\r\nSHARED Ada\r\n", false)]
     [InlineData("registeredservers", "embedded Bo\nSHARED\n", false)]
     [InlineData("registeredids", "SHARED ID\r\nnonsense", false)]
+    [InlineData("answeredservers", "embedded Bo\n\nSHARED Ada\n", false)]
+    [InlineData("registeredservers", "\r\nembedded Bo\r\n\r\nSHARED Ada\r\n", false)]
+    [InlineData("registeredids", "\n\nSHARED ID\n\n", false)]
     public void A_damaged_registration_list_keeps_every_name_and_id_that_can_be_read(string key, string? damage, bool losesBo)
     {
         wire.Network.Register("Ada");

@@ -42,8 +42,19 @@ public sealed class SaveTests : IDisposable
     public void A_text_that_is_no_finite_number_reads_as_the_default_and_is_logged(string text)
     {
         var host = Sandbox.Launch(_ => { }, new Save().Text("maxexp", text), log);
-        Assert.Equal(100, host.Store.GetDouble("maxexp", 100));
+        Assert.Equal(100, host.Store.Get(Saved.Amount<double>("maxexp") with { Fallback = 100 }));
         Assert.Contains("maxexp", Assert.Single(log));
+    }
+
+    /// <summary>A number whose value outside its range is worked out from others is read only once they are.</summary>
+    [Fact]
+    public void A_number_worked_out_from_others_is_read_after_them()
+    {
+        var host = Sandbox.Launch(_ => { }, new Save().Int("tier", 2).Int("bonus", 99), log);
+        var bonus = new Saved<int>("bonus", 0, 10) { Outside = 4, After = ["tier"] };
+        Assert.Throws<InvalidOperationException>(() => host.Store.Get(bonus));
+        Assert.Equal((2, 4), (host.Store.Get(Saved.Pick("tier", 0, 3)), host.Store.Get(bonus)));
+        Assert.Equal(["tier", "bonus"], host.Store.Declared.Select(saved => saved.Key));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberstride.Tests;
 
 public class UltraTreeTests
@@ -124,4 +126,60 @@ public class UltraTreeTests
         player.Wait(10);
         Assert.Equal(before + 3 * timeScale, player.Store.GetDouble("ruhpuanenemy"), 1e-4);
     }
+
+    /// <summary>
+    /// An earlier version bought the first node of a main chain once for each click within a frame. A bonus above the
+    /// tree's top reads as the top, and each whole extra purchase comes back at its price; anything else is not paid for.
+    /// </summary>
+    [Theory]
+    [InlineData("ultracrit", 3.5, 60_000)]
+    [InlineData("ultracrit", 4.5, 3 * 60_000)]
+    [InlineData("ultraexp", 9, 80_000)]
+    [InlineData("ultramaterial", 0.06f, 5_000)]
+    [InlineData("ultraonlinesoul", 5 + (double)0.3f, 20_000)]
+    [InlineData("ultracrit", 3.2, 0)]
+    [InlineData("ultracrit", 1e38, 0)]
+    [InlineData("ultraarmor", 12, 0)]
+    public void A_bonus_above_the_whole_tree_is_cut_to_its_top_and_what_the_cut_takes_is_given_back(string key, double value, double back)
+    {
+        var save = WholeTree(1000);
+        if (key == "ultraonlinesoul") save.Double(key, value);
+        else save.Float(key, (float)value);
+
+        var player = new Player(save);
+        Assert.Equal(
+            [3, 4, 11, 8, 8, 10],
+            [
+                UltraPrestij.ultraprestijcritbonus, UltraPrestij.ultraprestijadbonus, UltraPrestij.ultraprestijarmorbonus,
+                UltraPrestij.ultraprestijexpbonus, UltraPrestij.ultraprestijsoulbonus, UltraPrestij.ultraprestijbooksbonus,
+            ]);
+        Assert.Equal(0.05f, UltraPrestij.ultramaterialdusmebonus, 1e-7f);
+        Assert.Equal(5, UltraPrestij.ultraprestijonlinesoulbonus, 1e-9);
+        Assert.Equal(1000 + back, Prestij.allsouls);
+        Assert.Equal(back > 0, player.Log.Any(line => line.Contains("given back")));
+    }
+
+    /// <summary>The cut and what it gives back are saved together: a kill before or after the write leaves them paid once.</summary>
+    [Fact]
+    public void A_save_that_bought_first_nodes_twice_is_paid_back_once_whenever_the_game_is_killed()
+    {
+        var save = WholeTree(1000).Float("ultracrit", 3.5f).Float("ultraexp", 9).Float("ultramaterial", 0.06f);
+        const double paidBack = 1000 + 60_000 + 80_000 + 5_000;
+
+        new Player(save).Wait(1);
+        Assert.Equal((3.5f, 1000), (save.Data.Floats["ultracrit"], SoulPointsIn(save)));
+        var killedAfterTheWrite = new Player(save);
+        killedAfterTheWrite.Wait(6);
+        Assert.Equal((3, paidBack), (save.Data.Floats["ultracrit"], SoulPointsIn(save)));
+
+        var player = new Player(save);
+        player.Relaunch();
+        Assert.Equal((3, 8, paidBack), (UltraPrestij.ultraprestijcritbonus, UltraPrestij.ultraprestijexpbonus, Prestij.allsouls));
+        Assert.Equal(0.05f, UltraPrestij.ultramaterialdusmebonus, 1e-7f);
+        Assert.DoesNotContain(player.Log, line => line.Contains("ultra"));
+    }
+
+    private static double SoulPointsIn(Save save) => double.Parse(save.Data.Texts[Prestij.SoulPointsKey], CultureInfo.InvariantCulture);
+
+    private static Save WholeTree(double points) => Opened(points).UltraNodes([.. UltraChain.All.Select(chain => chain.Nodes.Count)]);
 }

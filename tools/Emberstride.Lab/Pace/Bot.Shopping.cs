@@ -79,20 +79,20 @@ internal sealed partial class Bot
         return BuildingTier.All.Where(tier => Price(tier) <= Math.Min(gold, tier.Increment * PaybackSeconds))
             .MinBy(tier => Price(tier) / tier.Increment);
 
-        double Price(BuildingTier tier) => player.Store.GetDouble(tier.PriceKey, tier.BasePrice);
+        double Price(BuildingTier tier) => player.Store.Get(tier.SavedPrice);
     }
 
     /// <summary>The cheapest piece that he does not own, so he goes through the tiers of each kind in order.</summary>
     private Piece? NextGear(double gold) => Enum.GetValues<GearKind>()
         .SelectMany(kind => Enumerable.Range(1, GearTable.HighestTier).Select(tier => new Piece(kind, tier)))
-        .Where(piece => piece.Price <= gold && player.Store.GetInt(piece.Kind.OwnedKey(piece.Tier)) == 0)
+        .Where(piece => piece.Price <= gold && player.Store.Get(piece.Kind.SavedOwned(piece.Tier)) == 0)
         .MinBy(piece => piece.Price);
 
     /// <summary>The name of the cheapest tier that he can pay for.</summary>
     private string? NextSoulTier() => (
         from wanted in SoulLines
         let line = SoulLine.All[(int)wanted.Kind]
-        let tier = player.Store.GetInt(line.CounterKey) + 1
+        let tier = player.Store.Get(line.SavedTier) + 1
         where tier <= SoulLine.Tiers && line.Costs[tier] <= Prestij.allsouls
         orderby line.Costs[tier]
         select $"{wanted.Name} {tier}").FirstOrDefault();

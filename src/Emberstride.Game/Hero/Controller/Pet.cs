@@ -19,11 +19,11 @@ public sealed record Pet(double Gold, int Parchments, float Damage, string Level
 
     /// <summary>A pet's damage and delay bonus run from those of its first level to those of its last; one outside reads as its level's.</summary>
     public Saved<float> SavedDamage(int level) =>
-        new(DamageKey, Damage, Amounts.Reach(Damage, Enumerable.Repeat(Damage, HighestLevel - 1))) { Fallback = Damage, Outside = DamageAt(level) };
+        new(DamageKey, Damage, Amounts.Reach(Damage, Enumerable.Repeat(Damage, HighestLevel - 1))) { Fallback = Damage, Outside = DamageAt(level), After = [LevelKey] };
 
     /// <inheritdoc cref="SavedDamage"/>
     public Saved<float> SavedDelayBonus(int level) =>
-        new(DelayBonusKey, 0, Amounts.Reach(0, Enumerable.Repeat(DelayStep, HighestLevel - 1))) { Outside = Math.Max(0, level - 1) * DelayStep };
+        new(DelayBonusKey, 0, Amounts.Reach(0, Enumerable.Repeat(DelayStep, HighestLevel - 1))) { Outside = Math.Max(0, level - 1) * DelayStep, After = [LevelKey] };
 
     /// <summary>A pet that is not owned already has the damage of its first level.</summary>
     public float DamageAt(int level) => Math.Max(1, level) * Damage;

@@ -29,7 +29,7 @@ public sealed record FarmItem(int Number, string StepKey, string BonusKey, Famil
     public Saved<T> SavedBonus<T>(int step) where T : struct, INumber<T>
     {
         var reached = T.CreateTruncating(step == 0 ? 0 : Bonuses[step]);
-        return new(BonusKey, T.Zero, T.CreateTruncating(Bonuses[Bonuses.Count])) { Outside = reached };
+        return new(BonusKey, T.Zero, T.CreateTruncating(Bonuses[Bonuses.Count])) { Outside = reached, After = [StepKey] };
     }
 
     public Stock[] Materials { get; } = [Stocks.Materials[2 * Number - 1], Stocks.Materials[2 * Number]];

@@ -34,6 +34,7 @@ public static class GearKeys
         new(kind.BonusKey(), T.Zero, T.CreateTruncating(GearTable.Tiers(kind).Max(tier => tier.Bonus)))
         {
             Outside = T.CreateTruncating(equipped == 0 ? 0 : kind.Tier(equipped).Bonus),
+            After = [kind.TierKey()],
         };
 
     public static Saved<int> SavedOwned(this GearKind kind, int tier) => Saved.Count(kind.OwnedKey(tier));

@@ -127,11 +127,15 @@ public sealed class isimkayit : Component
     /// </summary>
     private void LoadFirstEntry()
     {
-        var saved = Store.GetFloat(FirstEntryKey);
         var answered = !Read(ServersKey).IsEmpty || !Read(RegisteredKey).IsEmpty;
+        var saved = Store.Get(SavedFirstEntry(answered));
         SetFirstEntry(answered || saved >= Answered / 2 ? Answered : 0);
         if (ilkgiris != saved) Log($"The saved value of \"{FirstEntryKey}\" is {saved}. By the answers kept, it reads as {ilkgiris}.");
     }
+
+    /// <summary>The state, read after the lists of answers, which say what one outside its range reads as.</summary>
+    private static Saved<float> SavedFirstEntry(bool answered) =>
+        new(FirstEntryKey, 0, Answered) { Outside = answered ? Answered : null, After = [ServersKey, RegisteredKey] };
 
     /// <summary>
     /// This server's accepted name, should its line have been lost: the id of a name is kept only once the server has

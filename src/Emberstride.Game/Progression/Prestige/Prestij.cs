@@ -19,7 +19,12 @@ public sealed partial class Prestij : Component
     private static readonly Saved<float> SavedCount = Saved.Amount<float>(CountKey);
     private static readonly Saved<float> SavedEnemySoulBonus = Saved.Amount<float>(EnemySoulBonusKey);
     /// <summary>Each prestige raises it by one: one outside reads as what the prestiges made give.</summary>
-    private static readonly Saved<float> SavedLevelNeeded = new(LevelNeededKey, FirstLevelNeeded, float.MaxValue) { Fallback = FirstLevelNeeded };
+    private static readonly Saved<float> SavedLevelNeeded = new(LevelNeededKey, FirstLevelNeeded, float.MaxValue)
+    {
+        Fallback = FirstLevelNeeded,
+        After = [CountKey],
+    };
+
     private static readonly Saved<int> SavedUltraCount = Saved.Count(UltraCountKey);
 
     private const float NoteSeconds = 0.5f;
@@ -55,6 +60,14 @@ public sealed partial class Prestij : Component
         allsouls -= price;
         Store.SetDouble(SoulPointsKey, allsouls);
         return true;
+    }
+
+    /// <summary>Adds soul points and saves the balance, whether or not this scene has loaded it yet.</summary>
+    public static void GiveBack(double souls)
+    {
+        allsouls = Store.Get(SavedSoulPoints);
+        Amounts.Add(ref allsouls, souls);
+        Store.SetDouble(SoulPointsKey, allsouls);
     }
 
     protected override void StartUp()

@@ -47,6 +47,7 @@ public sealed record SoulLine(SoulKind Kind, string CounterKey, string ValueKey,
     public Saved<float> SavedValue => new(ValueKey, Values.Append(Start).Min(), Math.Max(Values.Append(Start).Max(), Reach))
     {
         Fallback = Start,
+        After = [CounterKey],
     };
 
     /// <summary>The value with that many tiers bought.</summary>

@@ -16,7 +16,7 @@ public sealed partial class LevelSystem
     private static readonly Saved<int> SavedSkillPoints = Saved.Count(SkillPointsKey);
 
     /// <summary>One outside, or none, reads as the saved level's; any lower would hand out levels.</summary>
-    private static readonly Saved<double> SavedThreshold = new(ThresholdKey, FirstThreshold, double.MaxValue);
+    private static readonly Saved<double> SavedThreshold = new(ThresholdKey, FirstThreshold, double.MaxValue) { After = [LevelKey] };
 
     /// <summary>Each collect node adds 2.</summary>
     private static readonly Saved<int> SavedCollectCount = new(CollectCountKey, 0, 2 * SkillBranch.Collect.Nodes.Count);
@@ -38,7 +38,7 @@ public sealed partial class LevelSystem
     {
         var branch = SkillBranch.Of(kind);
         var learned = branch.Nodes.Where(node => node.IsLearned).Sum(node => (double)node.Step);
-        return new(key, T.Zero, T.CreateChecked(branch.Reach)) { Outside = T.CreateChecked(learned) };
+        return new(key, T.Zero, T.CreateChecked(branch.Reach)) { Outside = T.CreateChecked(learned), After = [branch.CounterKey] };
     }
 
     public void Load()

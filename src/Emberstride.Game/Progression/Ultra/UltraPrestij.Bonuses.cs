@@ -20,7 +20,7 @@ public sealed partial class UltraPrestij
 
     /// <summary>
     /// A bonus runs from its start to all that the tree's nodes add to it. One outside reads as what the nodes bought give,
-    /// so the chains' counters must be read first.
+    /// so the counters of the chains that raise it are read first; what a cut takes is given back.
     /// </summary>
     private Saved<T> SavedBonus<T>(UltraBonus bonus) where T : struct, INumber<T>
     {
@@ -28,7 +28,13 @@ public sealed partial class UltraPrestij
         var steps = UltraChain.All.SelectMany(chain => chain.Nodes).Where(node => node.Bonus == bonus).ToList();
         var bought = start + steps.Where(IsBought).Sum(node => (double)node.Step);
         var reach = Amounts.Reach(start, steps.Select(node => node.Step));
-        return new(key, T.CreateChecked(start), T.CreateChecked(reach)) { Fallback = T.CreateChecked(start), Outside = T.CreateChecked(bought) };
+        return new(key, T.CreateChecked(start), T.CreateChecked(reach))
+        {
+            Fallback = T.CreateChecked(start),
+            Outside = T.CreateChecked(bought),
+            After = [.. steps.Select(node => node.Chain.Key).Distinct()],
+            Cut = (saved, read) => GiveBack(bonus, double.CreateChecked(saved) - double.CreateChecked(read)),
+        };
     }
 
     /// <summary>A critical hit deals the hero's damage times 2 plus this.</summary>
