@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Emberstride.Server.Guilds;
 using Emberstride.Server.Players;
 
@@ -6,9 +7,13 @@ namespace Emberstride.Server;
 /// <summary>The game server without its sockets: a form goes in, a reply comes out. Any thread may call it.</summary>
 public sealed class GameService : IDisposable
 {
+    private static readonly TimeSpan OtherWritersWait = TimeSpan.FromSeconds(Database.SecondsToWaitForOtherWriters);
+    private static readonly TimeSpan PauseBetweenTries = TimeSpan.FromMilliseconds(20);
+
     private readonly Lock gate = new();
     private readonly Database db;
     private readonly Dictionary<string, Func<Form, Reply>> actions;
+    private readonly HashSet<Func<Form, Reply>> reads = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="databaseFile">The SQLite file, which is created if it is missing, or ":memory:".</param>
     /// <param name="dice">Draws the ids of new players and guilds. By default a sequence that no other process repeats.</param>
@@ -37,56 +42,65 @@ public sealed class GameService : IDisposable
         actions = new()
         {
             ["kayitolma"] = accounts.Register,
-            ["useridcekme"] = accounts.Identify,
-            ["skorversiyonkontrol"] = accounts.Check,
+            ["useridcekme"] = Reading(accounts.Identify),
+            ["skorversiyonkontrol"] = Reading(accounts.Check),
 
             ["skorupdate"] = scores.Upload,
-            ["yenirankcekme"] = scores.Rank,
-            ["skorcekme"] = _ => scores.Leaderboard(),
+            ["yenirankcekme"] = Reading(scores.Rank),
+            ["skorcekme"] = Reading(_ => scores.Leaderboard()),
 
-            ["guildarama"] = directory.Search,
-            ["randomklancekme"] = _ => directory.Suggestions(),
-            ["guildlist"] = _ => directory.List(),
-            ["klansiralamaveriler"] = _ => directory.Ranking(),
+            ["guildarama"] = Reading(directory.Search),
+            ["randomklancekme"] = Reading(_ => directory.Suggestions()),
+            ["guildlist"] = Reading(_ => directory.List()),
+            ["klansiralamaveriler"] = Reading(_ => directory.Ranking()),
 
             ["guildkur"] = records.Found,
             ["guildsilme"] = records.Delete,
-            ["guildvericek"] = records.ByName,
-            ["guildveriyazdir"] = records.ById,
-            ["guildvericeklider"] = records.OfPlayer,
-            ["guildvericekkullanici"] = records.IdOfPlayer,
+            ["guildvericek"] = Reading(records.ByName),
+            ["guildveriyazdir"] = Reading(records.ById),
+            ["guildvericeklider"] = Reading(records.OfPlayer),
+            ["guildvericekkullanici"] = Reading(records.IdOfPlayer),
 
             ["guildkatil"] = applications.Apply,
             ["reddetistek"] = applications.Remove,
             ["kabuletistek"] = applications.Accept,
-            ["guildaramacek"] = applications.Pending,
-            ["randomklancekmekontrol"] = applications.PendingAmongSuggestions,
-            ["guildisteklerceklider"] = applications.List,
+            ["guildaramacek"] = Reading(applications.Pending),
+            ["randomklancekmekontrol"] = Reading(applications.PendingAmongSuggestions),
+            ["guildisteklerceklider"] = Reading(applications.List),
 
-            ["guildmemberscek"] = members.List,
-            ["guildmemberscount"] = members.Count,
-            ["membervericek"] = members.Details,
+            ["guildmemberscek"] = Reading(members.List),
+            ["guildmemberscount"] = Reading(members.Count),
+            ["membervericek"] = Reading(members.Details),
             ["klandanat"] = form => members.Remove(form.Text("id")),
             ["klandanayril"] = form => members.Remove(form.Text("user_name")),
 
-            ["guildexpveriler"] = progress.Read,
+            ["guildexpveriler"] = Reading(progress.Read),
             ["guildexpverilergonder"] = progress.Store,
-            ["expdonationcek"] = progress.ReadDonated,
+            ["expdonationcek"] = Reading(progress.ReadDonated),
             ["expdonation"] = progress.StoreDonated,
 
-            ["duyurucekmeklan"] = announcements.List,
-            ["duyurukontrol"] = announcements.CheckRoom,
+            ["duyurucekmeklan"] = Reading(announcements.List),
+            ["duyurukontrol"] = Reading(announcements.CheckRoom),
             ["duyuruekleme"] = announcements.Add,
             ["duyurusilmeklan"] = announcements.Delete,
 
-            ["guildchatcek"] = chat.Read,
+            ["guildchatcek"] = Reading(chat.Read),
             ["guildchatekleme"] = chat.Post,
             ["guilddeletemesaj"] = chat.Trim,
         };
     }
 
     /// <summary>Runs the action that the field "unity" names, as one transaction. An empty form is the probe.</summary>
-    public Reply Answer(IReadOnlyList<KeyValuePair<string, string>> form)
+    public Reply Answer(IReadOnlyList<KeyValuePair<string, string>> form) =>
+        AnswerAsync(form, inTurn: attempt => Task.FromResult(attempt())).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// As <see cref="Answer"/>. An action that writes while another program is writing to the file waits for it, up to
+    /// the time that SQLite would, outside its turn: the actions that only read, and the other requests, go on meanwhile.
+    /// </summary>
+    /// <param name="inTurn">Makes one attempt at the action in the caller's order of requests.</param>
+    internal async Task<Reply> AnswerAsync(
+        IReadOnlyList<KeyValuePair<string, string>> form, Func<Func<Reply?>, Task<Reply?>> inTurn)
     {
         if (form.Count == 0)
         {
@@ -97,15 +111,43 @@ public sealed class GameService : IDisposable
         {
             var fields = new Form(form);
             var action = actions.GetValueOrDefault(fields.Text("unity")) ?? throw new BadFormException("Unknown action.");
-            lock (gate)
+            var waiting = Stopwatch.StartNew();
+            while (true)
             {
-                return db.InTransaction(() => action(fields));
+                var lastTry = waiting.Elapsed >= OtherWritersWait;
+                if (await inTurn(() => Attempt(action, fields, lastTry)).ConfigureAwait(false) is { } reply)
+                {
+                    return reply;
+                }
+
+                await Task.Delay(PauseBetweenTries).ConfigureAwait(false);
             }
         }
         catch (BadFormException error)
         {
             return new Reply(400, error.Message);
         }
+    }
+
+    /// <returns>Null if the action must wait for another program's write.</returns>
+    private Reply? Attempt(Func<Form, Reply> action, Form fields, bool lastTry)
+    {
+        lock (gate)
+        {
+            if (reads.Contains(action))
+            {
+                return db.InReadTransaction(() => action(fields));
+            }
+
+            return db.TryInTransaction(() => action(fields), failsIfBusy: lastTry, out var reply) ? reply : null;
+        }
+    }
+
+    /// <summary>Marks an action that only reads, which then answers even while another program writes to the file.</summary>
+    private Func<Form, Reply> Reading(Func<Form, Reply> action)
+    {
+        reads.Add(action);
+        return action;
     }
 
     public void Dispose()
