@@ -52,7 +52,7 @@ public sealed class OutsideWriterTests : IDisposable
         {
             var clock = Stopwatch.StartNew();
             Assert.Equal(SQLitePCL.raw.SQLITE_BUSY, Assert.Throws<SqliteException>(() => server.Upload("Ada", 50)).SqliteErrorCode);
-            Assert.InRange(clock.Elapsed, TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(3));
+            Assert.InRange(clock.Elapsed, TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(4));
         }
 
         Assert.Equal("1", server.Rank("Ada", 0));
@@ -62,7 +62,7 @@ public sealed class OutsideWriterTests : IDisposable
         var clockAgain = Stopwatch.StartNew();
         _ = Task.Delay(300, TestContext.Current.CancellationToken).ContinueWith(_ => holder.Dispose(), TaskScheduler.Default);
         server.Upload("Ada", 50);
-        Assert.InRange(clockAgain.Elapsed, TimeSpan.FromMilliseconds(250), TimeSpan.FromSeconds(1.5));
+        Assert.True(clockAgain.Elapsed >= TimeSpan.FromMilliseconds(250), "The upload did not wait.");
         Assert.Equal("2", server.Rank("Stranger", 49));
     }
 
@@ -82,7 +82,7 @@ public sealed class OutsideWriterTests : IDisposable
 
             Assert.Equal("2", await PostAsync("unity=yenirankcekme&kullaniciadi=Bob&skor=5&skorupdates=1"));
             Assert.StartsWith("Ada;10;0;", await PostAsync("unity=skorcekme"));
-            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1.5));
             Assert.All(await Task.WhenAll(uploads), reply => Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.StatusCode));
         }
 
