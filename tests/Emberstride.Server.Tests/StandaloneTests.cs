@@ -7,6 +7,7 @@ public sealed class StandaloneTests
     [Theory]
     [InlineData("--port 80", "Unknown option --port")]
     [InlineData("--database", "--database needs a value")]
+    [InlineData("--database GARBAGE --backup", "--backup needs a value")]
     [InlineData("--urls=http://127.0.0.1:port", "expected http://IP:PORT")]
     [InlineData("--database GARBAGE", "Cannot use the database")]
     [InlineData("--database GARBAGE/server.db", "Cannot use the database")]

@@ -45,7 +45,7 @@ internal sealed class HttpEndpoint(GameService service, TextWriter faultLog)
             var form = await ReadFormAsync(request);
 
             // The probe needs no database, so it need not wait its turn.
-            return form.Count == 0 ? service.Answer(form) : await queue.StartNew(() => service.Answer(form));
+            return form.Count == 0 ? service.Answer(form) : await service.AnswerAsync(form, queue.StartNew);
         }
         catch (BadHttpRequestException error)
         {

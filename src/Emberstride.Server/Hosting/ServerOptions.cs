@@ -1,7 +1,8 @@
 namespace Emberstride.Server.Hosting;
 
 /// <summary>The command line of the standalone server.</summary>
-internal sealed record ServerOptions(string Urls, string DatabaseFile)
+/// <param name="BackupFile">Where to copy the database to, instead of serving it; null to serve.</param>
+internal sealed record ServerOptions(string Urls, string DatabaseFile, string? BackupFile = null)
 {
     private static readonly ServerOptions Defaults = new("http://127.0.0.1:5080", "emberstride-server.db");
 
@@ -10,6 +11,7 @@ internal sealed record ServerOptions(string Urls, string DatabaseFile)
 
           --urls URL       where to listen; separate several with ";" (default {Defaults.Urls})
           --database FILE  the SQLite file, created if it is missing (default {Defaults.DatabaseFile})
+          --backup COPY    copy the database, also while a server uses it, to COPY, which must not exist; then exit
           --help           show this text
         """;
 
@@ -24,6 +26,7 @@ internal sealed record ServerOptions(string Urls, string DatabaseFile)
             {
                 "--urls" => options with { Urls = ValueOf(option) },
                 "--database" => options with { DatabaseFile = ValueOf(option) },
+                "--backup" => options with { BackupFile = ValueOf(option) },
                 _ => throw new FormatException($"Unknown option {option}. Try --help."),
             };
         }

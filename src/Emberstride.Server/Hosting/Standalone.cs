@@ -15,13 +15,37 @@ internal static class Standalone
 
         try
         {
-            await ServeUntilSignalAsync(ServerOptions.Parse(args));
+            var options = ServerOptions.Parse(args);
+            if (options.BackupFile is { } copy)
+            {
+                BackUpUntilSignal(options.DatabaseFile, copy);
+            }
+            else
+            {
+                await ServeUntilSignalAsync(options);
+            }
+
             return 0;
         }
-        catch (Exception error) when (error is FormatException or IOException)
+        catch (Exception error) when (error is FormatException or IOException or OperationCanceledException)
         {
             Console.Error.WriteLine(error.Message);
             return error is FormatException ? 2 : 1;
+        }
+    }
+
+    /// <summary>A signal stops the copy, which then leaves no file behind.</summary>
+    private static void BackUpUntilSignal(string database, string copy)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        Console.WriteLine(Backup.Write(database, copy, stop.Token));
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -9,7 +10,8 @@ namespace Emberstride.Server.Storage;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private const int SecondsToWaitForOtherWriters = 2;
+    /// <summary>How long a transaction that writes waits for another connection's write to end, before it fails.</summary>
+    public const int SecondsToWaitForOtherWriters = 2;
 
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> statements = [];
@@ -78,35 +80,48 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs the work in a transaction that may write, once no other connection is writing.</summary>
     public T InTransaction<T>(Func<T> work)
     {
         Execute($"BEGIN IMMEDIATE");
-        T result;
+        return Finish(work);
+    }
+
+    /// <summary>
+    /// As <see cref="InTransaction"/>, but without waiting for another connection's write: false then, and nothing was
+    /// begun, so that whoever waits for it can let others take their turn meanwhile.
+    /// </summary>
+    /// <param name="failsIfBusy">Whether another connection's write is an error instead, as a wait that ran out.</param>
+    public bool TryInTransaction<T>(Func<T> work, bool failsIfBusy, [MaybeNullWhen(false)] out T result)
+    {
+        var begun = raw.sqlite3_exec(connection.Handle, "BEGIN IMMEDIATE");
+        if (begun == raw.SQLITE_BUSY && !failsIfBusy)
+        {
+            result = default;
+            return false;
+        }
+
+        SqliteException.ThrowExceptionForRC(begun, connection.Handle);
+        result = Finish(work);
+        return true;
+    }
+
+    /// <summary>
+    /// Runs work that only reads, on the file as it stands at its first read. In WAL it goes on beside another
+    /// connection's write transaction, which <see cref="InTransaction"/> would wait for. A write in it fails.
+    /// </summary>
+    public T InReadTransaction<T>(Func<T> work)
+    {
+        Execute($"PRAGMA query_only = ON");
         try
         {
-            result = work();
-            Execute($"COMMIT");
+            Execute($"BEGIN DEFERRED");
+            return Finish(work);
         }
-        catch
+        finally
         {
-            try
-            {
-                // After some errors, such as a full disk, SQLite has rolled back by itself.
-                if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
-                {
-                    Execute($"ROLLBACK");
-                }
-            }
-            finally
-            {
-                RolledBack?.Invoke();
-            }
-
-            throw;
+            Execute($"PRAGMA query_only = OFF");
         }
-
-        Committed?.Invoke();
-        return result;
     }
 
     /// <returns>The number of rows changed.</returns>
@@ -155,6 +170,37 @@ internal sealed class Database : IDisposable
         {
             throw new SqliteException($"SQLite Error 11: '{verdict}'.", raw.SQLITE_CORRUPT);
         }
+    }
+
+    /// <summary>Commits what the work did in the transaction just begun, or rolls it back if it throws.</summary>
+    private T Finish<T>(Func<T> work)
+    {
+        T result;
+        try
+        {
+            result = work();
+            Execute($"COMMIT");
+        }
+        catch
+        {
+            try
+            {
+                // After some errors, such as a full disk, SQLite has rolled back by itself.
+                if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                {
+                    Execute($"ROLLBACK");
+                }
+            }
+            finally
+            {
+                RolledBack?.Invoke();
+            }
+
+            throw;
+        }
+
+        Committed?.Invoke();
+        return result;
     }
 
     private SqliteCommand Bind(FormattableString sql)

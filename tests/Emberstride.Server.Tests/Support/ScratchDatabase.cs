@@ -17,6 +17,16 @@ public sealed class ScratchDatabase : IDisposable
         return command.ExecuteScalar();
     }
 
+    /// <summary>Begins a write on a connection of its own, as another program does, and holds it until disposed.</summary>
+    public IDisposable HoldWriting(string sql)
+    {
+        var connection = new SqliteConnection($"Data Source={File};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand($"BEGIN IMMEDIATE; {sql}", connection);
+        command.ExecuteNonQuery();
+        return connection;
+    }
+
     /// <summary>Copies the database, as the operator's backup does while the server runs.</summary>
     public string Backup()
     {
