@@ -66,7 +66,7 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// Opens the file as <see cref="Open(string)"/> does, but one that would be refused in the same way at every start
-    /// is kept aside, and a new database begun in its place. Reading every page first suits a small file.
+    /// is kept aside, and a new database begun in its place.
     /// </summary>
     /// <param name="keptAs">The name that such a file is kept under, in its folder; null if there was none.</param>
     /// <param name="why">What was wrong with it; null if nothing was.</param>
