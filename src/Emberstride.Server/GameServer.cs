@@ -20,11 +20,11 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication web;
     private readonly GameService service;
 
-    private GameServer(WebApplication web, GameService service, string? damagedDatabase)
+    private GameServer(WebApplication web, GameService service, Opening opening)
     {
         this.web = web;
         this.service = service;
-        DamagedDatabase = damagedDatabase;
+        (DamagedDatabase, Damage, BeganAnew) = opening;
         Addresses = [.. web.Urls.Select(url => new Uri(url))];
     }
 
@@ -33,6 +33,12 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>The name that a damaged database was kept under at the start, in its folder; null if there was none.</summary>
     public string? DamagedDatabase { get; }
+
+    /// <summary>What was wrong with the database kept aside; null if there was none.</summary>
+    public string? Damage { get; }
+
+    /// <summary>Whether the database had no tables at the start: it was new, empty, or had to be begun anew.</summary>
+    public bool BeganAnew { get; }
 
     internal IReadOnlyList<Uri> Addresses { get; }
 
@@ -45,33 +51,36 @@ public sealed class GameServer : IAsyncDisposable
         StartAsync(databaseFile, urls, TextWriter.Null);
 
     /// <summary>
-    /// Starts the server that one game keeps for itself, on loopback. A database that SQLite cannot read is kept aside
-    /// as <see cref="DamagedDatabase"/> and a new one begun, since its player had rather lose his place on its
-    /// leaderboard than his game. A shared server refuses such a file instead, and leaves it to its operator.
+    /// Starts the server that one game keeps for itself, on loopback. A database that would be refused at every start is
+    /// kept aside as <see cref="DamagedDatabase"/> and a new one begun, since its player had rather lose his place on its
+    /// leaderboard than play offline for good. A shared server refuses such a file instead, and leaves it to its operator.
+    /// Every name that it holds is its player's own.
     /// </summary>
-    /// <exception cref="IOException">The database is unusable for another reason, or no port can be listened on.</exception>
+    /// <exception cref="IOException">The database is unusable for a reason that may pass, or no port can be listened on.</exception>
     public static async Task<GameServer> StartBuiltInAsync(string databaseFile)
     {
         var endPoints = ListenAddresses.Parse(Loopback);
-        var db = Database.OpenReplacingDamaged(databaseFile, out var keptAs);
-        return await ListenAsync(new GameService(db), endPoints, Loopback, TextWriter.Null, keptAs);
+        var db = Database.OpenReplacingDamaged(databaseFile, out var keptAs, out var why);
+        var service = new GameService(db, dice: null, onePlayer: true);
+        return await ListenAsync(service, endPoints, Loopback, TextWriter.Null, new(keptAs, why, db.BeganAnew));
     }
 
     internal static async Task<GameServer> StartAsync(string databaseFile, string urls, TextWriter faultLog)
     {
         var endPoints = ListenAddresses.Parse(urls);
-        return await ListenAsync(new GameService(databaseFile), endPoints, urls, faultLog, damagedDatabase: null);
+        var service = new GameService(databaseFile);
+        return await ListenAsync(service, endPoints, urls, faultLog, new(null, null, service.BeganAnew));
     }
 
     private static async Task<GameServer> ListenAsync(
-        GameService service, List<IPEndPoint> endPoints, string urls, TextWriter faultLog, string? damagedDatabase)
+        GameService service, List<IPEndPoint> endPoints, string urls, TextWriter faultLog, Opening opening)
     {
         var web = BuildHost(endPoints);
         web.Run(new HttpEndpoint(service, faultLog).HandleAsync);
         try
         {
             await web.StartAsync();
-            return new GameServer(web, service, damagedDatabase);
+            return new GameServer(web, service, opening);
         }
         catch (Exception error) when (error is IOException or SocketException)
         {
@@ -102,6 +111,8 @@ public sealed class GameServer : IAsyncDisposable
         });
         return builder.Build();
     }
+
+    private sealed record Opening(string? KeptAs, string? Why, bool BeganAnew);
 
     /// <summary>Stands in for the host's default lifetime, which would swallow SIGTERM and SIGINT.</summary>
     private sealed class OwnerLifetime : IHostLifetime

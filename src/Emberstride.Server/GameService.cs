@@ -23,13 +23,17 @@ public sealed class GameService : IDisposable
     {
     }
 
-    internal GameService(Database db, Random? dice = null)
+    /// <summary>Whether the database had no tables when it was opened.</summary>
+    internal bool BeganAnew => db.BeganAnew;
+
+    /// <param name="onePlayer">Whether every name that it holds is its one player's (<see cref="Accounts"/>).</param>
+    internal GameService(Database db, Random? dice = null, bool onePlayer = false)
     {
         this.db = db;
 
         var ids = new NewIds(db, dice ?? Random.Shared);
         var ladder = new ScoreLadder(db);
-        var accounts = new Accounts(db, ladder, ids);
+        var accounts = new Accounts(db, ladder, ids, onePlayer);
         var scores = new Scores(db, ladder);
         var directory = new GuildDirectory(db);
         var records = new GuildRecords(db, ids);

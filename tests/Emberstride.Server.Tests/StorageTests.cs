@@ -169,6 +169,32 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(database.File));
     }
 
+    [Fact]
+    public void A_change_that_a_crash_left_half_made_is_taken_back_and_the_server_serves()
+    {
+        Wreckage.LeaveHalfAChange(database.File, players: 500);
+
+        using var server = new GameService(database.File);
+        Assert.Equal("", server.IdOf("Player1!"));
+        Assert.NotEqual("", server.IdOf("Player1"));
+        Assert.Equal("1", server.Rank("Stranger", 1500));
+        Assert.False(File.Exists(database.File + "-journal"));
+    }
+
+    [Fact]
+    public void A_shared_server_reads_the_whole_file_at_the_start_and_refuses_one_that_is_damaged_anywhere()
+    {
+        // Each opened as before it read every page, and answered 503 at its first rank.
+        Wreckage.DamageTheIndexOfScores(database.File, players: 2000);
+        var damaged = File.ReadAllBytes(database.File);
+        Assert.Matches("^Cannot use the database .*: SQLite Error 11: '.*Tree .* page .*'\\.$", Assert.Throws<IOException>(() => new GameService(database.File)).Message);
+        Assert.Equal(damaged, File.ReadAllBytes(database.File));
+
+        var copy = database.File + ".copy";
+        Wreckage.CopyWhileWritten(database.File + ".live", copy, players: 2000);
+        Assert.Contains("Cannot use the database", Assert.Throws<IOException>(() => new GameService(copy)).Message);
+    }
+
     /// <summary>Rows keyed by their capitals, and guilds led by the first players.</summary>
     private void StoreAsAnOlderServer(string[] players, string[] guilds)
     {

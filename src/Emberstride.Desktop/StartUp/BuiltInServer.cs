@@ -8,6 +8,8 @@ namespace Emberstride.Desktop;
 /// </summary>
 public sealed class BuiltInServer : IAsyncDisposable
 {
+    private const string Lost = "Your name is registered again, but guilds start afresh.";
+
     /// <summary>Where the game is told that its server is when it has none. Calls to it never reach the network.</summary>
     private static readonly Uri Nowhere = new("http://127.0.0.1:0/");
 
@@ -25,19 +27,27 @@ public sealed class BuiltInServer : IAsyncDisposable
     public string? Warning { get; }
 
     /// <summary>Starts on another thread, since the database takes a moment to open. The task never fails.</summary>
-    public static Task<BuiltInServer> StartAsync(string database, Action<string> log) => Task.Run(async () =>
+    /// <param name="hasPlayedHere">
+    /// Whether the player has a save in this folder. Then a database that had to begin anew has lost his name and his
+    /// guild, which he should hear of; on a first run it is simply new.
+    /// </param>
+    public static Task<BuiltInServer> StartAsync(string database, bool hasPlayedHere, Action<string> log) => Task.Run(async () =>
     {
         BuiltInServer started;
         try
         {
             var server = await GameServer.StartBuiltInAsync(database);
-            started = new(server, server.DamagedDatabase is { } kept
-                ? "The leaderboard's database was damaged, so a new one was begun: your name is registered again, but guilds "
-                + $"start afresh. The file was kept as {kept}."
-                : null);
+            if (server.Damage is { } damage) log($"The built-in server's database cannot be used: {damage}");
+            started = new(server, server switch
+            {
+                { DamagedDatabase: { } kept } => $"The leaderboard's database was damaged, so a new one was begun. {Lost} The file was kept as {kept}.",
+                { BeganAnew: true } when hasPlayedHere => $"The leaderboard's database was missing or empty, so a new one was begun. {Lost}",
+                _ => null,
+            });
         }
         catch (Exception error)
         {
+            // Whatever would fail in the same way at every launch has been kept aside, so this may pass: a full disk.
             started = new(null, $"The built-in server cannot start, so you play offline until the next launch. {error.Message}");
         }
 

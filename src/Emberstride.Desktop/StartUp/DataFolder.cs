@@ -28,7 +28,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartUpException($"The data folder {path} cannot be written: {error.Message}");
+            throw StartUpException.Because($"Emberstride cannot write in {path}, where it keeps your save", error, "Choose another folder with --data-dir.");
         }
     }
 

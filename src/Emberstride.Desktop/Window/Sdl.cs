@@ -29,7 +29,7 @@ internal static class Sdl
     {
         try
         {
-            ShowSimpleMessageBox(ErrorFlag, title, Wrapped(message), window: 0);
+            ShowSimpleMessageBox(ErrorFlag, title, message, window: 0);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -53,20 +53,6 @@ internal static class Sdl
             Bitmap.Address, icon.Width, icon.Height, depth: 32, pitch: icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
-    }
-
-    /// <summary>The message window breaks no lines itself, and would grow as wide as a long path.</summary>
-    private static string Wrapped(string text)
-    {
-        const int Width = 64;
-        var lines = new List<string>();
-        foreach (var word in text.Split(' '))
-        {
-            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= Width) lines[^1] += " " + word;
-            else lines.Add(word);
-        }
-
-        return string.Join('\n', lines);
     }
 
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]

@@ -19,21 +19,29 @@ public sealed class SaveFile(string folder, Action<string> log) : ISaveMedium, I
 
     public string? Warning => failing ? WriteWarning : loadWarning;
 
+    /// <summary>Whether a game has been saved here before: a first run finds neither the save nor its backup.</summary>
+    public bool Exists => Path.Exists(path) || Path.Exists(backupPath);
+
     public SaveData Load()
     {
-        if (!File.Exists(path)) return new SaveData();
-        if (SaveData.Parse(File.ReadAllBytes(path)) is { } saved)
+        if (!Path.Exists(path) && !Path.Exists(backupPath)) return new SaveData();
+        if (Read(path) is { } saved)
         {
             TryReplace(backupPath, saved);
             return saved;
         }
 
-        var aside = KeepAside(path);
-        var backup = File.Exists(backupPath) ? SaveData.Parse(File.ReadAllBytes(backupPath)) : null;
-        if (backup is null && File.Exists(backupPath)) KeepAside(backupPath);
-        loadWarning = backup is null
-            ? $"Your save was damaged and has no usable backup, so this is a new game. The file was kept as {aside}."
-            : $"Your save was damaged, so the game continues from its backup. The file was kept as {aside}.";
+        // A save that is gone is as lost as a damaged one, and the backup must not be overwritten by a new game.
+        var aside = Path.Exists(path) ? KeepAside(path) : null;
+        var backup = Read(backupPath);
+        var backupAside = backup is null && Path.Exists(backupPath) ? KeepAside(backupPath) : null;
+        loadWarning = (aside, backup) switch
+        {
+            (not null, null) => $"Your save was damaged and has no usable backup, so this is a new game. The file was kept as {aside}.",
+            (not null, _) => $"Your save was damaged, so the game continues from its backup. The file was kept as {aside}.",
+            (null, null) => $"Your save is missing and its backup is damaged, so this is a new game. The backup was kept as {backupAside}.",
+            (null, _) => "Your save is missing, so the game continues from its backup.",
+        };
         log(loadWarning);
         return backup ?? new SaveData();
     }
@@ -57,10 +65,30 @@ public sealed class SaveFile(string folder, Action<string> log) : ISaveMedium, I
         }
     }
 
-    public void Dispose()
+    /// <summary>Stops the writing in the background, and writes what is still waiting. False if it is not on disk.</summary>
+    public bool Close()
     {
-        writer?.Dispose();
-        WriteNow();
+        using (var stopped = new ManualResetEvent(false))
+        {
+            if (writer?.Dispose(stopped) == true) stopped.WaitOne();
+        }
+
+        return WriteNow();
+    }
+
+    public void Dispose() => Close();
+
+    /// <summary>Null for a file that is not a whole save, or that cannot be read, such as a folder.</summary>
+    private static SaveData? Read(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? SaveData.Parse(File.ReadAllBytes(file)) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     private bool TryReplace(string target, SaveData data)
@@ -84,13 +112,17 @@ public sealed class SaveFile(string folder, Action<string> log) : ISaveMedium, I
         }
     }
 
-    /// <summary>Copies rather than moves: should the process die now, the next launch must not take this for a new game.</summary>
+    /// <summary>
+    /// Copies rather than moves: should the process die now, the next launch must not take this for a new game. A
+    /// folder in the place of the file is moved, since nothing could ever be saved there.
+    /// </summary>
     private string KeepAside(string damaged)
     {
         var name = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => $"save.damaged-{number}.json")
-            .First(candidate => !File.Exists(Path.Combine(folder, candidate)));
-        File.Copy(damaged, Path.Combine(folder, name));
+            .First(candidate => !Path.Exists(Path.Combine(folder, candidate)));
+        if (Directory.Exists(damaged)) Directory.Move(damaged, Path.Combine(folder, name));
+        else File.Copy(damaged, Path.Combine(folder, name));
         return name;
     }
 }

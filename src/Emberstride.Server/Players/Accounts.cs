@@ -1,16 +1,26 @@
 namespace Emberstride.Server.Players;
 
 /// <summary>Registration, identity and the check for a blocked account.</summary>
-internal sealed class Accounts(Database db, ScoreLadder ladder, NewIds ids)
+/// <param name="onePlayer">
+/// Whether every name that the server holds is its one player's, as in the server that a game keeps for itself. His
+/// game may have died before it kept what the server answered, and must be able to take his name again.
+/// </param>
+internal sealed class Accounts(Database db, ScoreLadder ladder, NewIds ids, bool onePlayer)
 {
     public Reply Register(Form form)
     {
         var typed = form.Text("kullaniciadi");
         var score = form.Score();
         var prestiges = form.Number("prestige");
-        if (Words.Name(typed, NameLength.Player) is not { } name || db.IsPlayerNameTaken(typed))
+        if (Words.Name(typed, NameLength.Player) is not { } name)
         {
             return Reply.Refused;
+        }
+
+        // Taken as it stands, with its id and all that goes with it.
+        if (db.IsPlayerNameTaken(typed))
+        {
+            return onePlayer && db.PlayerNamed(name) is not null ? Reply.Done : Reply.Refused;
         }
 
         db.Execute($"""

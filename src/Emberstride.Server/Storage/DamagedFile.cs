@@ -3,17 +3,24 @@ using SQLitePCL;
 
 namespace Emberstride.Server.Storage;
 
-/// <summary>A database file that SQLite cannot read, kept beside the new one under a numbered name with its journals.</summary>
+/// <summary>
+/// A database file that would be refused at every start, kept beside the new one under a numbered name with its
+/// journals: one that SQLite cannot read, that may not be written, that is a folder or has one in the place of a
+/// journal, or that belongs to another program or version.
+/// </summary>
 internal static class DamagedFile
 {
     /// <summary>
     /// The journals go first. Should the process die halfway, the database itself is found damaged again at the next
     /// start, and a new database never begins beside an old journal, which SQLite would play into it.
     /// </summary>
-    private static readonly string[] Suffixes = ["-shm", "-wal", "-journal", ""];
+    public static readonly string[] Suffixes = ["-shm", "-wal", "-journal", ""];
 
-    public static bool IsCause(Exception error) =>
-        error.GetBaseException() is SqliteException { SqliteErrorCode: raw.SQLITE_NOTADB or raw.SQLITE_CORRUPT };
+    /// <summary>Whether the error would come again at every start. A full disk or another writer may pass.</summary>
+    public static bool IsCause(Exception error) => error.GetBaseException() is InvalidDataException or SqliteException
+    {
+        SqliteErrorCode: raw.SQLITE_NOTADB or raw.SQLITE_CORRUPT or raw.SQLITE_CANTOPEN or raw.SQLITE_READONLY or raw.SQLITE_PERM,
+    };
 
     /// <returns>The name that the file is kept under, in its own folder.</returns>
     /// <exception cref="IOException">The file cannot be moved.</exception>
@@ -26,9 +33,11 @@ internal static class DamagedFile
             .First(candidate => Suffixes.All(suffix => !Path.Exists(Path.Combine(folder, candidate + suffix))));
         try
         {
-            foreach (var suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
+            foreach (var suffix in Suffixes.Where(suffix => Path.Exists(path + suffix)))
             {
-                File.Move(path + suffix, Path.Combine(folder, name + suffix));
+                var kept = Path.Combine(folder, name + suffix);
+                if (Directory.Exists(path + suffix)) Directory.Move(path + suffix, kept);
+                else File.Move(path + suffix, kept);
             }
         }
         catch (UnauthorizedAccessException error)

@@ -27,30 +27,15 @@ internal sealed class Database : IDisposable
     /// <summary>Changes whenever another connection, such as an operator's shell, has written to the file.</summary>
     public long OutsideEdition => Value<long>($"PRAGMA data_version");
 
-    /// <exception cref="IOException">The file cannot serve as this server's database.</exception>
-    public static Database Open(string file) => Open(file, readsEveryPage: false);
+    /// <summary>Whether the database had no tables when it was opened, and has been given them now.</summary>
+    public bool BeganAnew { get; private init; }
 
     /// <summary>
-    /// Opens the file as <see cref="Open(string)"/> does, but one that SQLite cannot read, anywhere in it, is kept aside
-    /// and a new database begun in its place. Reading every page first suits a small file.
+    /// Opens the file, or creates it. Changes that a crash left half made are taken back first, and every page is read
+    /// before anything is served: a file that SQLite cannot read, anywhere in it, is refused.
     /// </summary>
-    /// <param name="keptAs">The name that a damaged file is kept under, in its folder; null if there was none.</param>
-    /// <exception cref="IOException">The file cannot serve as this server's database for another reason.</exception>
-    public static Database OpenReplacingDamaged(string file, out string? keptAs)
-    {
-        keptAs = null;
-        try
-        {
-            return Open(file, readsEveryPage: true);
-        }
-        catch (IOException error) when (DamagedFile.IsCause(error))
-        {
-            keptAs = DamagedFile.KeepAside(file);
-            return Open(file);
-        }
-    }
-
-    private static Database Open(string file, bool readsEveryPage)
+    /// <exception cref="IOException">The file cannot serve as this server's database.</exception>
+    public static Database Open(string file)
     {
         var settings = new SqliteConnectionStringBuilder
         {
@@ -61,15 +46,16 @@ internal sealed class Database : IDisposable
         var connection = new SqliteConnection(settings.ConnectionString);
         try
         {
-            if (readsEveryPage)
+            if (file != ":memory:")
             {
+                RefuseFolders(file);
+                TakeBackUnfinishedChanges(settings);
                 ReadEveryPage(settings);
             }
 
             connection.Open();
             connection.CreateFunction(NameKeys.Function, (string name) => NameRule.Key(name), isDeterministic: true);
-            Schema.Apply(connection);
-            var db = new Database(connection);
+            var db = new Database(connection) { BeganAnew = Schema.Apply(connection) };
             NameKeys.Refresh(db);
             return db;
         }
@@ -77,6 +63,28 @@ internal sealed class Database : IDisposable
         {
             connection.Dispose();
             throw new IOException($"Cannot use the database {file}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>
+    /// Opens the file as <see cref="Open(string)"/> does, but one that would be refused in the same way at every start
+    /// is kept aside, and a new database begun in its place.
+    /// </summary>
+    /// <param name="keptAs">The name that such a file is kept under, in its folder; null if there was none.</param>
+    /// <param name="why">What was wrong with it; null if nothing was.</param>
+    /// <exception cref="IOException">The file cannot serve for a reason that may pass, such as a full disk.</exception>
+    public static Database OpenReplacingDamaged(string file, out string? keptAs, out string? why)
+    {
+        (keptAs, why) = (null, null);
+        try
+        {
+            return Open(file);
+        }
+        catch (IOException error) when (DamagedFile.IsCause(error))
+        {
+            why = error.GetBaseException().Message;
+            keptAs = DamagedFile.KeepAside(file);
+            return Open(file);
         }
     }
 
@@ -149,9 +157,35 @@ internal sealed class Database : IDisposable
     /// <summary>Closing the connection also frees its statements.</summary>
     public void Dispose() => connection.Dispose();
 
+    /// <summary>SQLite takes a folder in the place of the file or of a journal for a failing disk.</summary>
+    private static void RefuseFolders(string file)
+    {
+        if (DamagedFile.Suffixes.FirstOrDefault(suffix => Directory.Exists(file + suffix)) is { } folder)
+        {
+            throw new InvalidDataException($"{Path.GetFileName(file + folder)} is a folder, not a file.");
+        }
+    }
+
     /// <summary>
-    /// On a connection of its own that may not write, which leaves the journals alone when it closes: a writer would
-    /// play them into a damaged file and delete them.
+    /// A rollback journal beside the file holds what a writer that died had begun to change. Only a connection that may
+    /// write can take that back, and every reader needs it taken back, so it is done before the file is checked.
+    /// </summary>
+    private static void TakeBackUnfinishedChanges(SqliteConnectionStringBuilder settings)
+    {
+        if (!File.Exists(settings.DataSource) || !File.Exists(settings.DataSource + "-journal"))
+        {
+            return;
+        }
+
+        using var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        using var read = new SqliteCommand("SELECT count(*) FROM sqlite_schema", connection);
+        read.ExecuteScalar();
+    }
+
+    /// <summary>
+    /// On a connection of its own that may not write, which leaves the log of recent changes alone when it closes: a
+    /// writer would play it into a damaged file and delete it.
     /// </summary>
     private static void ReadEveryPage(SqliteConnectionStringBuilder settings)
     {
@@ -165,10 +199,13 @@ internal sealed class Database : IDisposable
             Mode = SqliteOpenMode.ReadOnly,
         }.ConnectionString);
         connection.Open();
+
+        // Besides the pages, this counts each index against its table, which finds a copy taken while the file and
+        // its log were being written.
         using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
         if (check.ExecuteScalar() is var verdict and not "ok")
         {
-            throw new SqliteException($"SQLite Error 11: '{verdict}'.", raw.SQLITE_CORRUPT);
+            throw new SqliteException($"SQLite Error 11: '{$"{verdict}".ReplaceLineEndings(" ")}'.", raw.SQLITE_CORRUPT);
         }
     }
 

@@ -27,8 +27,9 @@ internal static class Schema
             """,
     };
 
+    /// <returns>Whether the database had no tables, and has been given them now.</returns>
     /// <exception cref="InvalidDataException">The file belongs to another program or to another version.</exception>
-    public static void Apply(SqliteConnection connection)
+    public static bool Apply(SqliteConnection connection)
     {
         var isNew = Run("SELECT count(*) FROM sqlite_schema") is 0L;
         var found = isNew ? Version : (long)Run("PRAGMA user_version")!;
@@ -45,6 +46,7 @@ internal static class Schema
         // The steps go in the same transaction: a file is either brought up to date or left as it was.
         var steps = string.Concat(Enumerable.Range((int)found, (int)(Version - found)).Select(from => StepsFrom[from]));
         Run($"BEGIN IMMEDIATE; {(isNew ? Tables() : steps)} PRAGMA user_version = {Version}; COMMIT");
+        return isNew;
 
         object? Run(string script)
         {

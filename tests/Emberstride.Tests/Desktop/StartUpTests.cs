@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Emberstride.Desktop;
+using Microsoft.Data.Sqlite;
 
 namespace Emberstride.Tests;
 
@@ -44,7 +47,35 @@ public class StartUpTests
         using (DataFolder.Open(folder.Path))
             Assert.Contains("Another Emberstride", Assert.Throws<StartUpException>(() => DataFolder.Open(folder.Path)).Message);
         DataFolder.Open(folder.Path).Dispose();
-        Assert.Contains("cannot be written", Assert.Throws<StartUpException>(() => DataFolder.Open(folder["lock/inside"])).Message);
+        Assert.Contains("cannot write in", Assert.Throws<StartUpException>(() => DataFolder.Open(folder["lock/inside"])).Message);
+    }
+
+    [Theory]
+    [InlineData("--fast", "Unknown option --fast. Try --help.")]
+    [InlineData("--data-dir FILE/inside", "Emberstride cannot write in FILE/inside, where it keeps your save. Choose another folder with --data-dir.")]
+    public void Why_the_game_cannot_start_is_shown_in_a_window_in_the_players_words(string line, string reason)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["file"], "");
+        var shown = new List<(string Title, string Message)>();
+        var arguments = line.Replace("FILE", folder["file"]).Split(' ');
+
+        var code = MessageWindow.Run(arguments, _ => null, options => { DataFolder.Open(options.DataFolder).Dispose(); return 0; }, (title, message) => shown.Add((title, message)));
+
+        Assert.Equal(1, code);
+        var (shownTitle, shownMessage) = Assert.Single(shown);
+        Assert.Equal(("Emberstride cannot start", reason.Replace("FILE", folder["file"])), (shownTitle, shownMessage.ReplaceLineEndings(" ")));
+        Assert.All(shownMessage.Split('\n'), row => Assert.True(row.Length <= 64 || !row.Contains(' '), row));
+    }
+
+    [Fact]
+    public void The_message_window_breaks_a_long_reason_into_lines_and_keeps_every_word()
+    {
+        var reason = $"Emberstride cannot write in /home/{new string('a', 80)}/saves, where it keeps your save: the disk is full. Choose another folder with --data-dir.";
+        var rows = MessageWindow.Wrapped(reason).Split('\n');
+        Assert.Equal(reason, string.Join(' ', rows));
+        Assert.Equal(4, rows.Length);
+        Assert.All(rows, row => Assert.True(row.Length <= 64 || !row.Contains(' '), row));
     }
 
     [Fact]
@@ -54,24 +85,73 @@ public class StartUpTests
         var log = new List<string>();
         File.WriteAllBytes(folder["server.db"], [.. Enumerable.Repeat((byte)0x5a, 8192)]);
         string? damaged;
-        await using (var server = await BuiltInServer.StartAsync(folder["server.db"], log.Add))
+        await using (var server = await BuiltInServer.StartAsync(folder["server.db"], hasPlayedHere: true, log.Add))
         {
             damaged = server.Warning;
             Assert.Contains("kept as server.damaged-1.db", damaged);
             Assert.Equal(200, (await server.Carry(new WebTransport()).Send(new HttpCall(new Uri(server.Address, "main3.php"), []))).Status);
         }
 
-        File.Delete(folder["server.db"]);
-        Directory.CreateDirectory(folder["server.db"]);
-        await using var offline = await BuiltInServer.StartAsync(folder["server.db"], log.Add);
-        Assert.Contains("you play offline until the next launch. Cannot use the database", offline.Warning);
-        Assert.Equal([damaged!, offline.Warning!], log);
+        // Another program that holds the file for longer than the server waits may let go of it by the next launch.
+        using (var other = new SqliteConnection($"Data Source={folder["server.db"]};Pooling=false"))
+        {
+            other.Open();
+            using (var hold = new SqliteCommand("BEGIN EXCLUSIVE", other)) hold.ExecuteNonQuery();
+            await using var offline = await BuiltInServer.StartAsync(folder["server.db"], hasPlayedHere: true, log.Add);
+            Assert.Contains("you play offline until the next launch. Cannot use the database", offline.Warning);
+            Assert.Equal([$"The built-in server's database cannot be used: {DamagedSqlite}", damaged!, offline.Warning!], log);
 
-        // Nothing goes to the network in its place, but a clock of the player's own choosing is still asked.
-        using var network = new SimulatedNetwork();
-        var carried = offline.Carry(network);
-        Assert.True((await carried.Send(new HttpCall(new Uri(offline.Address, "main3.php"), []))).IsNetworkError);
-        Assert.NotNull((await carried.Send(new HttpCall(new Uri("http://clock.test/")))).Header("Date"));
+            // Nothing goes to the network in its place, but a clock of the player's own choosing is still asked.
+            using var network = new SimulatedNetwork();
+            var carried = offline.Carry(network);
+            Assert.True((await carried.Send(new HttpCall(new Uri(offline.Address, "main3.php"), []))).IsNetworkError);
+            Assert.NotNull((await carried.Send(new HttpCall(new Uri("http://clock.test/")))).Header("Date"));
+        }
+
+        await using var next = await BuiltInServer.StartAsync(folder["server.db"], hasPlayedHere: true, log.Add);
+        Assert.Null(next.Warning);
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "The leaderboard's database was missing or empty, so a new one was begun. Your name is registered again, but guilds start afresh.")]
+    public async Task A_database_begun_anew_is_news_but_on_a_first_run(bool hasPlayedHere, string? warning)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["server.db"], []);
+        await using var server = await BuiltInServer.StartAsync(folder["server.db"], hasPlayedHere, _ => { });
+        Assert.Equal(warning, server.Warning);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_verdict_on_the_last_save_is_given_on_its_last_try(bool stoppingFreesRoom)
+    {
+        using var folder = new TempFolder();
+        var obstacle = Directory.CreateDirectory(folder["save.json.new"]);
+        var save = new SaveFile(folder.Path, _ => { });
+        save.Write(new SaveData { Ints = { ["level"] = 6 } });
+
+        var saved = Quitting.Save(save, new Stopping(() => { if (stoppingFreesRoom) obstacle.Delete(); }), TimeSpan.FromSeconds(1));
+        save.Dispose();
+        if (!stoppingFreesRoom) obstacle.Delete();
+
+        Assert.Equal(stoppingFreesRoom, saved);
+        Assert.Equal(stoppingFreesRoom, File.Exists(folder["save.json"]));
+    }
+
+    [Theory]
+    [InlineData(PosixSignal.SIGTERM)]
+    [InlineData(PosixSignal.SIGINT)]
+    [InlineData(PosixSignal.SIGHUP)]
+    public void A_signal_that_would_end_the_game_asks_it_to_quit_and_save(PosixSignal signal)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var quit = new QuitSignals();
+        var number = signal switch { PosixSignal.SIGHUP => 1, PosixSignal.SIGINT => 2, _ => 15 };
+        using (var kill = Process.Start("kill", [$"-{number}", $"{Environment.ProcessId}"])) kill.WaitForExit();
+        Assert.True(SpinWait.SpinUntil(() => quit.IsRequested, TimeSpan.FromSeconds(10)));
     }
 
     [Fact]
@@ -81,5 +161,16 @@ public class StartUpTests
         var log = new LogFile(folder["game.log"]);
         for (var i = 0; i < 300; i++) log.Write(new string('x', 10_000));
         Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 500_000, 1_100_000);
+    }
+
+    private const string DamagedSqlite = "SQLite Error 26: 'file is not a database'.";
+
+    private sealed class Stopping(Action stop) : IAsyncDisposable
+    {
+        public ValueTask DisposeAsync()
+        {
+            stop();
+            return ValueTask.CompletedTask;
+        }
     }
 }

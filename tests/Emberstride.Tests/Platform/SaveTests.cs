@@ -123,6 +123,24 @@ public sealed class SaveTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("deleted", "Your save is missing, so the game continues from its backup.")]
+    [InlineData("a folder", "Your save was damaged, so the game continues from its backup. The file was kept as save.damaged-1.json.")]
+    public void A_save_that_is_gone_continues_from_the_backup_says_so_and_leaves_the_backup_whole(string how, string warning)
+    {
+        Play(store => store.SetInt("level", 5));
+        Play(_ => { });
+        File.Delete(folder["save.json"]);
+        if (how == "a folder") Directory.CreateDirectory(folder["save.json"]);
+
+        Play(store =>
+        {
+            Assert.Equal(5, store.GetInt("level"));
+            Assert.Equal(warning, Host.Current.Warnings.Unread);
+        });
+        Play(store => Assert.Equal(5, store.GetInt("level")));
+    }
+
     /// <summary>An entry that its section cannot hold, as after a hand edit, costs only itself: the gold beside it stays.</summary>
     [Theory]
     [InlineData("ints", "gems", "2147483648")]
