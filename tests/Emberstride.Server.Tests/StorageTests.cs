@@ -1,3 +1,4 @@
+using Emberstride.Server.Storage;
 using Microsoft.Data.Sqlite;
 using static Emberstride.Server.Tests.Support.Requests;
 
@@ -150,11 +151,32 @@ public sealed class StorageTests : IDisposable
         using var server = new GameService(database.File);
 
         Assert.Equal(["1", "2", "3", "4"], names.Select(name => server.Ask("useridcekme", $"kullaniciadi={name}")[..1]));
-        Assert.Equal(["hata1", "hata1", "hata1"], new[] { "strasse", "IAN", "J\u030COE" }.Select(name => server.Register(name)));
+        Assert.Equal(["hata1", "hata1", "hata1"], new[] { "strasse", "\u0131AN", "J\u030COE" }.Select(name => server.Register(name)));
         Assert.Equal(
             ["Stra\u00DFe;1;Stra\u00DFe;1;", "STRASSE;1;STRASSE;2;", "Stra\u00DFe;1;Stra\u00DFe;1;"],
             new[] { "Stra\u00DFe", "STRASSE", "strasse" }.Select(name => server.Ask("guildarama", $"guild_name={name}")[..^3]));
         Assert.Equal("hata1", server.Found("\u0131an", "STRA\u1E9EE"));
+    }
+
+    [Fact]
+    public void Keys_kept_apart_are_not_worked_out_again_at_every_open()
+    {
+        StoreAsAnOlderServer(["Stra\u00DFe", "STRASSE", "Ada"], ["Stra\u00DFe", "STRASSE"]);
+        using (var first = Database.Open(database.File))
+        {
+            Assert.Equal(0, NameKeys.Refresh(first));
+        }
+
+        using (var second = Database.Open(database.File))
+        {
+            Assert.Equal(0, NameKeys.Refresh(second));
+        }
+
+        // Once nobody else holds its key, a row kept apart takes it back, and the name is taken again in any case.
+        database.Run("UPDATE players SET name = 'Zed', name_key = 'ZED' WHERE id = 1");
+        using var server = new GameService(database.File);
+        Assert.Equal("hata1", server.Register("strasse"));
+        Assert.Equal("2", server.IdOf("STRASSE"));
     }
 
     [Theory]

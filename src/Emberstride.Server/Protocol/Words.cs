@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Emberstride.Server.Protocol;
 
 /// <summary>The rules for what players type. None of it may hold a ";", which ends a cell of a reply.</summary>
@@ -22,7 +20,7 @@ internal static class Words
         yield return name;
         var composed = NameRule.Composed(name);
         if (composed != name) yield return composed;
-        var decomposed = NameRule.Normalized(name, NormalizationForm.FormD);
+        var decomposed = Canonical.Decomposed(name);
         if (decomposed != name && decomposed != composed) yield return decomposed;
     }
 

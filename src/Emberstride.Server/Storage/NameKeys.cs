@@ -22,16 +22,29 @@ internal static class NameKeys
     /// </summary>
     public static (string First, string Last) Range(string key) => (key + Apart, key + (char)(Apart + 1));
 
-    public static void Refresh(Database db)
+    /// <returns>How many rows had their keys worked out again, whether any changed or not.</returns>
+    public static int Refresh(Database db)
     {
+        var worked = 0;
         foreach (var table in Tables)
         {
-            // Most often nothing has changed, which SQLite finds out quickly.
-            if (db.Value<long>(Sql($"SELECT count(*) FROM {table} WHERE name_key IS NOT {Function}(name)")) == 0) continue;
+            // Most often nothing has changed, which SQLite finds out quickly. A key kept apart from one that another row
+            // holds is as it should be, and does not count.
+            if (db.Value<long>(Sql(
+                $$"""
+                SELECT count(*) FROM (SELECT name_key AS kept, {{Function}}(name) AS key FROM {{table}})
+                WHERE kept IS NOT key AND NOT (kept > key || {0} AND kept < key || {1} AND key IN (SELECT name_key FROM {{table}}))
+                """,
+                Range("").First,
+                Range("").Last)) == 0)
+            {
+                continue;
+            }
 
             var rows = db.Rows(
                 Sql($"SELECT id, name, name_key FROM {table} ORDER BY arrival"),
                 row => (Id: row.GetInt64(0), Name: row.GetString(1), Key: row.GetString(2)));
+            worked += rows.Count;
             var changed = Keyed(rows).Where(row => row.Key != row.Was).ToList();
             if (changed.Count == 0) continue;
 
@@ -45,6 +58,8 @@ internal static class NameKeys
                 return changed.Count;
             });
         }
+
+        return worked;
     }
 
     /// <summary>Each row's key by the rule of today, in the order of the rows.</summary>
