@@ -6,6 +6,9 @@ internal sealed class Chat(Database db)
     private const int KeptLines = 50;
     private const int MaxDateLength = 10;
 
+    /// <summary>Also said when an announcement holds such a letter.</summary>
+    internal const string Unshown = "A letter that the game cannot show.";
+
     /// <summary>The newest lines, oldest first.</summary>
     public Reply Read(Form form) => Reply.List(db.Cells($"""
         SELECT '[' || sent_on || '] ' || author || ': ' || message
@@ -22,8 +25,12 @@ internal sealed class Chat(Database db)
             return Reply.Conflict("No such member.");
         }
 
+        if (Words.Text(form.Text("kullanici_mesaj"), TextLimits.ChatMessage) is not { } message)
+        {
+            return Reply.Conflict(Unshown);
+        }
+
         var date = Words.Clean(form.Text("mesaj_tarih"), MaxDateLength);
-        var message = Words.Clean(form.Text("kullanici_mesaj"), TextLimits.ChatMessage);
         db.Execute($"INSERT INTO chat (guild_id, sent_on, author, message) VALUES ({guild}, {date}, {author}, {message})");
         return Reply.Done;
     }

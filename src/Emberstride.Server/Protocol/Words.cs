@@ -24,6 +24,9 @@ internal static class Words
         if (decomposed != name && decomposed != composed) yield return decomposed;
     }
 
+    /// <summary>Free text as <see cref="Clean"/> makes it, or null if it holds what the game cannot show.</summary>
+    public static string? Text(string text, int maxLength) => Clean(text, maxLength) is var line && Letters.Shows(line) ? line : null;
+
     /// <summary>Free text as one line that fits in a cell, cut after as many characters as the game's input takes.</summary>
     public static string Clean(string text, int maxLength)
     {
