@@ -159,6 +159,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Names_that_the_rule_refuses_now_or_that_now_fold_together_keep_their_rows()
+    {
+        // Stored by a server whose rule took any script, and folded neither "ﬀ" nor "ﬁ".
+        string[] names = ["\u65E5\u672C\u4EBA", "\uFB00oo", "ffoo", "\uFB01sh", "Zo\u00EB"];
+        StoreAsAnOlderServer(names, ["\uFB00oo", "ffoo"]);
+        using var server = new GameService(database.File);
+
+        Assert.Equal(["1", "2", "3", "4", "5"], names.Select(server.IdOf));
+        server.Upload("\u65E5\u672C\u4EBA", 40);
+        Assert.StartsWith("\u65E5\u672C\u4EBA;40;0;", server.Ask("skorcekme"));
+        Assert.Equal(["hata1", "hata1", "hata1", "hata1"], new[] { "FFOO", "FISH", "ZO\u00CB", "\u65E5\u672C\u4EBA" }.Select(name => server.Register(name)));
+        Assert.All(new[] { "\uFB00oo", "ffoo" }, guild => Assert.StartsWith($"{guild};", server.Ask("guildarama", $"guild_name={guild}")));
+        Assert.Equal("hata1", server.Found("Zo\u00EB", "FFOO"));
+    }
+
+    [Fact]
     public void Keys_kept_apart_are_not_worked_out_again_at_every_open()
     {
         StoreAsAnOlderServer(["Stra\u00DFe", "STRASSE", "Ada"], ["Stra\u00DFe", "STRASSE"]);

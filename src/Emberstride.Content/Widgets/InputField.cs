@@ -57,7 +57,7 @@ public sealed class InputField : Image, IFitsContent
         Input.At(14, 4, Size.X - 28 - counted, Size.Y - 8);
         counter?.At(Size.X - 14 - CounterWidth, 0, CounterWidth, Size.Y);
         var width = Math.Min(Size.X, 380);
-        refusal.At(Size.X - width, -40, width, 36);
+        refusal.At((Size.X - width) / 2, -40, width, 36);
         refusalText.At(10, 0, width - 20, 36);
     }
 

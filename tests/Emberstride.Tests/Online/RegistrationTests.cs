@@ -312,6 +312,15 @@ public class RegistrationTests
     }
 
     [Fact]
+    public void A_lost_name_that_the_rule_refuses_now_is_asked_for_again_and_the_panel_says_why()
+    {
+        var player = new Player(SettledOnShared("\u65E5\u672C\u4EBA", id: "4"), wire.Network, settings: Shared);
+        player.WaitUntil(() => player.Sees("Registration/Message"), atMostSeconds: 10);
+        Assert.Equal(("\u65E5\u672C\u4EBA", Unshown), (player.TextOf("Registration/Name"), player.TextOf("Registration/Message")));
+        Assert.Equal((null, ""), (sıralama.user_id, sıralama.guild_name));
+    }
+
+    [Fact]
     public void A_name_that_somebody_else_holds_here_is_asked_for_again_and_kept_for_a_server_restored_once_more()
     {
         // A backup from before he registered was restored, and somebody else has taken the name since.
