@@ -19,7 +19,7 @@ internal sealed class Announcements(Database db)
         if (Words.Text(form.Text("duyuru_baslik"), TextLimits.AnnouncementTitle) is not { } title
             || Words.Text(form.Text("duyuru_aciklama"), TextLimits.AnnouncementText) is not { } body)
         {
-            return Reply.Conflict(Chat.Unshown);
+            return Reply.Conflict(Words.Unshown);
         }
 
         db.Execute($"INSERT INTO announcements (guild_id, title, body) VALUES ({guild}, {title}, {body})");

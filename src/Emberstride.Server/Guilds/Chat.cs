@@ -6,9 +6,6 @@ internal sealed class Chat(Database db)
     private const int KeptLines = 50;
     private const int MaxDateLength = 10;
 
-    /// <summary>Also said when an announcement holds such a letter.</summary>
-    internal const string Unshown = "A letter that the game cannot show.";
-
     /// <summary>The newest lines, oldest first.</summary>
     public Reply Read(Form form) => Reply.List(db.Cells($"""
         SELECT '[' || sent_on || '] ' || author || ': ' || message
@@ -27,7 +24,7 @@ internal sealed class Chat(Database db)
 
         if (Words.Text(form.Text("kullanici_mesaj"), TextLimits.ChatMessage) is not { } message)
         {
-            return Reply.Conflict(Unshown);
+            return Reply.Conflict(Words.Unshown);
         }
 
         var date = Words.Clean(form.Text("mesaj_tarih"), MaxDateLength);

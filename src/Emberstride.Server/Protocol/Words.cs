@@ -3,6 +3,9 @@ namespace Emberstride.Server.Protocol;
 /// <summary>The rules for what players type. None of it may hold a ";", which ends a cell of a reply.</summary>
 internal static class Words
 {
+    /// <summary>Why a text is refused that holds what the game cannot show.</summary>
+    public const string Unshown = "A letter that the game cannot show.";
+
     /// <summary>
     /// A player's or a guild's name in the one spelling that is stored, or null if the name rule refuses it. It is
     /// checked as it is stored, composed, since composing can make a letter of several, or a ";" of a Greek question mark.

@@ -3,10 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Emberstride.Server.Storage;
 
 /// <summary>
-/// The keys that make names unique in any case (<see cref="NameRule.Key"/>). They are worked out again whenever the
-/// database is opened, since a file may come from a server with an older rule. Two rows whose names have come to share
-/// a key both stay: the oldest keeps the key, and each other one the key with ";" and its id. No name holds a ";", so
-/// that key is nobody else's, and the name stays taken and found (<see cref="Lookups"/>).
+/// The keys that make names unique in any case (<see cref="NameRule.Key"/>). They are checked whenever the database is
+/// opened, and worked out again if one is out of date, since a file may come from a server with an older rule. Two rows
+/// whose names have come to share a key both stay: the oldest keeps the key, and each other one the key with ";" and its
+/// id. No name holds a ";", so that key is nobody else's, and the name stays taken and found (<see cref="Lookups"/>).
 /// </summary>
 internal static class NameKeys
 {
@@ -16,6 +16,9 @@ internal static class NameKeys
     private const char Apart = ';';
 
     private static readonly string[] Tables = ["players", "guilds"];
+
+    /// <summary>What follows a key in the keys kept apart from it.</summary>
+    private static readonly (string First, string Last) After = Range("");
 
     /// <summary>
     /// The keys that lie strictly between the two are those kept apart from <paramref name="key"/>, whatever their id.
@@ -35,8 +38,8 @@ internal static class NameKeys
                 SELECT count(*) FROM (SELECT name_key AS kept, {{Function}}(name) AS key FROM {{table}})
                 WHERE kept IS NOT key AND NOT (kept > key || {0} AND kept < key || {1} AND key IN (SELECT name_key FROM {{table}}))
                 """,
-                Range("").First,
-                Range("").Last)) == 0)
+                After.First,
+                After.Last)) == 0)
             {
                 continue;
             }
