@@ -55,14 +55,19 @@ public static partial class Canonical
             else points.Add(point);
         }
 
-        // Marks in a row are sorted by their class, and stay in their order within one.
-        for (var i = 1; i < points.Count; i++)
+        // Marks in a row are sorted by their class, and stay in their order within one. A stable sort of each row, not
+        // swaps, so that a long row sent on purpose costs no more than a short one.
+        for (var start = 0; start < points.Count;)
         {
-            var pointClass = Class(points[i]);
-            for (var j = i; pointClass != 0 && j > 0 && Class(points[j - 1]) > pointClass; j--)
+            var end = start;
+            while (end < points.Count && Class(points[end]) != 0) end++;
+            if (end - start > 1)
             {
-                (points[j - 1], points[j]) = (points[j], points[j - 1]);
+                var marks = points.GetRange(start, end - start).OrderBy(Class).ToList();
+                for (var i = 0; i < marks.Count; i++) points[start + i] = marks[i];
             }
+
+            start = Math.Max(end, start + 1);
         }
 
         return points;

@@ -57,6 +57,16 @@ public sealed class LetterTests
     }
 
     [Fact]
+    public void A_long_row_of_marks_out_of_order_is_sorted_as_Unicode_says()
+    {
+        // Below, above, below, above: each mark of the first class must move past all the others.
+        var text = "a" + string.Concat(Enumerable.Repeat("\u0301\u0323", 5_000));
+
+        Assert.Equal(text.Normalize(NormalizationForm.FormD), Canonical.Decomposed(text));
+        Assert.Equal(text.Normalize(NormalizationForm.FormC), Canonical.Composed(text));
+    }
+
+    [Fact]
     public void A_text_that_is_not_UTF16_comes_back_as_it_was()
     {
         string[] broken = ["Ad\uD800a", "\uDC00e\u0301", "a\u0301\uD83D"];
