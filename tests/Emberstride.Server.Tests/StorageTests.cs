@@ -175,6 +175,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Texts_stored_before_that_the_game_cannot_show_are_still_read_and_removed()
+    {
+        using var server = new GameService(database.File);
+        server.Register("Ada");
+        server.Found("Ada", "Embers");
+        database.Run("""
+            INSERT INTO announcements (guild_id, title, body) SELECT id, '日本 🔥', 'x' FROM guilds;
+            INSERT INTO chat (guild_id, sent_on, author, message) SELECT id, '1/1/2030', 'Ada', '日本語' FROM guilds;
+            """);
+
+        Assert.Equal("[1/1/2030] Ada: 日本語;", server.Ask("guildchatcek", "guild_name=Embers"));
+        Assert.Equal("日本 🔥;x;", server.Ask("duyurucekmeklan", "guild_name=Embers"));
+        server.Ask("duyurusilmeklan", "guild_name=Embers&duyuru_name=日本 🔥");
+        Assert.Equal("", server.Ask("duyurucekmeklan", "guild_name=Embers"));
+    }
+
+    [Fact]
     public void Keys_kept_apart_are_not_worked_out_again_at_every_open()
     {
         StoreAsAnOlderServer(["Stra\u00DFe", "STRASSE", "Ada"], ["Stra\u00DFe", "STRASSE"]);
