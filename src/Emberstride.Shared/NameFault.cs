@@ -9,6 +9,9 @@ public enum NameFault
     /// <summary>A character that is drawn as nothing, or that changes what is around it.</summary>
     Unseen,
 
+    /// <summary>A character that the game's typeface has no letter for, and would show as an empty box.</summary>
+    Undrawable,
+
     /// <summary>A ";", which ends a cell of the server's replies.</summary>
     Semicolon,
 

@@ -207,14 +207,14 @@ public sealed class GuildTests : IDisposable
     {
         server.Announce("Embers", "a;b", "first");
         server.Announce("Embers", "a;b", "two\r\nlines");
-        server.Announce("Embers", new string('t', 29) + "🔥🔥", new string('x', 201));
+        server.Announce("Embers", new string('t', 29) + "\U0001F130\U0001F130", new string('x', 201));
         Assert.Equal(Answers.Refused, server.Ask(Actions.AnnouncementRoom, Embers));
         Assert.Equal(Answers.Refused, server.Announce("Embers", "fourth", ""));
 
         server.Ask(Actions.DeleteAnnouncement, Embers);
         server.Ask(Actions.DeleteAnnouncement, $"{Embers}&duyuru_name=a,b");
 
-        Assert.Equal($"a,b;two lines;{new string('t', 29)}🔥;{new string('x', 200)};", server.Ask(Actions.Announcements, Embers));
+        Assert.Equal($"a,b;two lines;{new string('t', 29)}\U0001F130;{new string('x', 200)};", server.Ask(Actions.Announcements, Embers));
         Assert.Equal(Answers.Done, server.Ask(Actions.AnnouncementRoom, Embers));
     }
 
@@ -234,5 +234,20 @@ public sealed class GuildTests : IDisposable
         var expected = Enumerable.Range(6, 50).Select(line => $"[7/3/2031] Ada: line, {line};");
         Assert.Equal(string.Concat(expected), server.Ask(Actions.Chat, Embers));
         Assert.EndsWith("still here;", server.Ask(Actions.Chat, "guild_name=Ashes"));
+    }
+
+    [Fact]
+    public void A_chat_line_or_an_announcement_that_the_game_could_not_show_is_refused()
+    {
+        string[] unshown = ["\u65E5\u672C\u8A9E", "hi \U0001F525", "A\u200Bda", "\uE000"];
+
+        Assert.All(unshown, text => Assert.Equal(409, server.Say("Ada", "Embers", text)));
+        Assert.All(unshown, text => Assert.Equal(409, server.Send(Actions.AddAnnouncement, $"duyuru_baslik={text}&duyuru_aciklama=x&{Embers}").Status));
+        Assert.All(unshown, text => Assert.Equal(409, server.Send(Actions.AddAnnouncement, $"duyuru_baslik=x&duyuru_aciklama={text}&{Embers}").Status));
+        Assert.Equal("", server.Ask(Actions.Chat, Embers));
+        Assert.Equal("", server.Ask(Actions.Announcements, Embers));
+
+        Assert.Equal(200, server.Say("Ada", "Embers", "Zo\u00EB \u0416\u03A9 \u2192 \u20AC5\ttab"));
+        Assert.Equal("[7/3/2031] Ada: Zo\u00EB \u0416\u03A9 \u2192 \u20AC5 tab;", server.Ask(Actions.Chat, Embers));
     }
 }

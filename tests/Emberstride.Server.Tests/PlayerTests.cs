@@ -37,8 +37,8 @@ public sealed class PlayerTests : IDisposable
         { "Ada", null, "Ada" },
         { "A\u0301da", null, "\u00C1da" }, // stored composed
         { "\u041B\u0435\u0432", null, "\u041B\u0435\u0432" },
-        { "\u674E\u5C0F\u9F8D", null, "\u674E\u5C0F\u9F8D" },
-        { "\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400", null, "\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400\U0001D400" },
+        { "\u0396\u03C9\u03AE", null, "\u0396\u03C9\u03AE" },
+        { "\U0001F130\U0001F131\U0001F132", null, "\U0001F130\U0001F131\U0001F132" },
         { "Ad\u00E1", null, null },
         { "Ada\u0301", null, null },
         { "ADA\u0301", null, null },
@@ -49,7 +49,15 @@ public sealed class PlayerTests : IDisposable
         { " Ada", NameFault.Padded, null },
         { "Ada ", NameFault.Padded, null },
         { "Ab", NameFault.Length, null },
-        { "\U0001D400\U0001D400", NameFault.Length, null }, // four UTF-16 units
+        { "\U0001F130\U0001F131", NameFault.Length, null }, // four UTF-16 units
+        { "\u65E5\u672C\u4EBA", NameFault.Undrawable, null }, // drawn as three boxes, as the rest of this group
+        { "\u4E2D\u56FD\u4EBA", NameFault.Undrawable, null },
+        { "\U0001F600\U0001F600\U0001F600", NameFault.Undrawable, null },
+        { "\uFF3A\uFF45\uFF44", NameFault.Undrawable, null },
+        { "\u05D0\u05D1\u05D2", NameFault.Undrawable, null },
+        { "\u0627\u0628\u062A", NameFault.Undrawable, null },
+        { "Ada\U0001D400", NameFault.Undrawable, null },
+        { "\uFB00oo", NameFault.Undrawable, null },
         { "A\u00A0da", NameFault.Unseen, null },
         { "A\u3000da", NameFault.Unseen, null },
         { "Ada\u2028", NameFault.Unseen, null },
@@ -78,7 +86,8 @@ public sealed class PlayerTests : IDisposable
         { "stra\u00DFe", "STRA\u1E9EE" },
         { "STRASSE", "Stra\u00DFe" },
         { "\u01F0oe", "J\u030COE" },
-        { "\u0131an", "IAN" },
+        { "\u1E9Abc", "A\u02BEBC" },
+        { "\u00C5sa", "\u212BSA" }, // the angstrom sign
         { "\u03C3\u03BF\u03C6\u03CC\u03C2", "\u03A3\u039F\u03A6\u038C\u03A3" },
         { "\u017Fam", "SAM" },
     };

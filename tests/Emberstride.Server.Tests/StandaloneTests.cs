@@ -30,16 +30,23 @@ public sealed class StandaloneTests
         Assert.Contains(reason, Assert.Single(process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
 
-    /// <summary>On its own the server runs under its own settings, not the game's, and must still compose names.</summary>
-    [Fact]
-    public async Task A_server_of_its_own_knows_a_name_in_both_spellings()
+    /// <summary>
+    /// On its own the server runs under its own settings, not the game's, and must still compose and fold names: also
+    /// in the invariant mode that .NET asks for on a machine without a Unicode library.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_server_of_its_own_knows_a_name_in_every_spelling_and_case(bool invariant)
     {
         using var database = new ScratchDatabase();
-        using var process = Process.Start(new ProcessStartInfo(
+        var start = new ProcessStartInfo(
             "dotnet", [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--database", database.File])
         {
             RedirectStandardOutput = true,
-        })!;
+        };
+        start.Environment["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = invariant ? "1" : "0";
+        using var process = Process.Start(start)!;
         try
         {
             var listening = await process.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken) ?? "";
@@ -48,7 +55,10 @@ public sealed class StandaloneTests
                 BaseAddress = new Uri(listening.Split(' ')[2]),
             };
 
-            Assert.Equal((Answers.Done, Answers.Refused), (await Register("Ada\u0301"), await Register("Ad\u00E1")));
+            string[] names = ["Ada\u0301", "Ad\u00E1", "Zo\u00EB", "ZOE\u0308", "\u00C5sa", "A\u030Asa", "Stra\u00DFe", "STRASSE", "Bob\u037E"];
+            List<string> answers = [];
+            foreach (var name in names) answers.Add(await Register(name));
+            Assert.Equal(["1", "hata1", "1", "hata1", "1", "hata1", "1", "hata1", "hata1"], answers);
 
             async Task<string> Register(string name)
             {

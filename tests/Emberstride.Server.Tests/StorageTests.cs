@@ -1,3 +1,4 @@
+using Emberstride.Server.Storage;
 using Microsoft.Data.Sqlite;
 using static Emberstride.Server.Tests.Support.Requests;
 
@@ -36,7 +37,7 @@ public sealed class StorageTests : IDisposable
         database.Run("UPDATE players SET blocked = 1, score = 0 WHERE name = 'Cheat'");
         server.Upload("Cheat", 1000);
 
-        Assert.Equal("1", server.Rank("Ada", 10));
+        Assert.Equal(Answers.Done, server.Rank("Ada", 10));
         Assert.Equal(
             [Answers.Blocked, Answers.Done, Answers.Done],
             new[] { "Cheat", "Ada", "Stranger" }.Select(name => server.Ask(Actions.CheckAccount, $"id={name}")));
@@ -150,11 +151,65 @@ public sealed class StorageTests : IDisposable
         using var server = new GameService(database.File);
 
         Assert.Equal(["1", "2", "3", "4"], names.Select(name => server.Ask(Actions.Identify, $"kullaniciadi={name}")[..1]));
-        Assert.Equal([Answers.Refused, Answers.Refused, Answers.Refused], new[] { "strasse", "IAN", "J\u030COE" }.Select(name => server.Register(name)));
+        Assert.Equal(["hata1", "hata1", "hata1"], new[] { "strasse", "\u0131AN", "J\u030COE" }.Select(name => server.Register(name)));
         Assert.Equal(
             ["Stra\u00DFe;1;Stra\u00DFe;1;", "STRASSE;1;STRASSE;2;", "Stra\u00DFe;1;Stra\u00DFe;1;"],
             new[] { "Stra\u00DFe", "STRASSE", "strasse" }.Select(name => server.Ask(Actions.SearchGuild, $"guild_name={name}")[..^3]));
         Assert.Equal(Answers.Refused, server.Found("\u0131an", "STRA\u1E9EE"));
+    }
+
+    [Fact]
+    public void Names_that_the_rule_refuses_now_or_that_now_fold_together_keep_their_rows()
+    {
+        // Stored by a server whose rule took any script, and folded neither "ﬀ" nor "ﬁ".
+        string[] names = ["\u65E5\u672C\u4EBA", "\uFB00oo", "ffoo", "\uFB01sh", "Zo\u00EB"];
+        StoreAsAnOlderServer(names, ["\uFB00oo", "ffoo"]);
+        using var server = new GameService(database.File);
+
+        Assert.Equal(["1", "2", "3", "4", "5"], names.Select(server.IdOf));
+        server.Upload("\u65E5\u672C\u4EBA", 40);
+        Assert.StartsWith("\u65E5\u672C\u4EBA;40;0;", server.Ask(Actions.Leaderboard));
+        Assert.Equal(["hata1", "hata1", "hata1", "hata1"], new[] { "FFOO", "FISH", "ZO\u00CB", "\u65E5\u672C\u4EBA" }.Select(name => server.Register(name)));
+        Assert.All(new[] { "\uFB00oo", "ffoo" }, guild => Assert.StartsWith($"{guild};", server.Ask(Actions.SearchGuild, $"guild_name={guild}")));
+        Assert.Equal(Answers.Refused, server.Found("Zo\u00EB", "FFOO"));
+    }
+
+    [Fact]
+    public void Texts_stored_before_that_the_game_cannot_show_are_still_read_and_removed()
+    {
+        using var server = new GameService(database.File);
+        server.Register("Ada");
+        server.Found("Ada", "Embers");
+        database.Run("""
+            INSERT INTO announcements (guild_id, title, body) SELECT id, '日本 🔥', 'x' FROM guilds;
+            INSERT INTO chat (guild_id, sent_on, author, message) SELECT id, '1/1/2030', 'Ada', '日本語' FROM guilds;
+            """);
+
+        Assert.Equal("[1/1/2030] Ada: 日本語;", server.Ask(Actions.Chat, "guild_name=Embers"));
+        Assert.Equal("日本 🔥;x;", server.Ask(Actions.Announcements, "guild_name=Embers"));
+        server.Ask(Actions.DeleteAnnouncement, "guild_name=Embers&duyuru_name=日本 🔥");
+        Assert.Equal("", server.Ask(Actions.Announcements, "guild_name=Embers"));
+    }
+
+    [Fact]
+    public void Keys_kept_apart_are_not_worked_out_again_at_every_open()
+    {
+        StoreAsAnOlderServer(["Stra\u00DFe", "STRASSE", "Ada"], ["Stra\u00DFe", "STRASSE"]);
+        using (var first = Database.Open(database.File))
+        {
+            Assert.Equal(0, NameKeys.Refresh(first));
+        }
+
+        using (var second = Database.Open(database.File))
+        {
+            Assert.Equal(0, NameKeys.Refresh(second));
+        }
+
+        // Once nobody else holds its key, a row kept apart takes it back, and the name is taken again in any case.
+        database.Run("UPDATE players SET name = 'Zed', name_key = 'ZED' WHERE id = 1");
+        using var server = new GameService(database.File);
+        Assert.Equal(Answers.Refused, server.Register("strasse"));
+        Assert.Equal("2", server.IdOf("STRASSE"));
     }
 
     [Theory]
@@ -177,7 +232,7 @@ public sealed class StorageTests : IDisposable
         using var server = new GameService(database.File);
         Assert.Equal("", server.IdOf("Player1!"));
         Assert.NotEqual("", server.IdOf("Player1"));
-        Assert.Equal("1", server.Rank("Stranger", 1500));
+        Assert.Equal(Answers.Done, server.Rank("Stranger", 1500));
         Assert.False(File.Exists(database.File + "-journal"));
     }
 

@@ -20,6 +20,22 @@ internal sealed class Typeface
 
     public static Typeface Of(FontWeight weight) => Weights[(int)weight];
 
+    /// <summary>The code points that every weight has a letter for, as their own tables map them.</summary>
+    public static HashSet<int> Letters()
+    {
+        var points = Enumerable.Range(0, 0x110000).Where(point => point is < 0xD800 or > 0xDFFF).ToArray();
+        var glyphs = new ushort[points.Length];
+        var drawn = Enumerable.Repeat(true, points.Length).ToArray();
+        foreach (var weight in Weights)
+        {
+            using var font = weight.Font(MeasuringSize);
+            font.GetGlyphs(points, glyphs);
+            for (var i = 0; i < points.Length; i++) drawn[i] &= glyphs[i] != 0;
+        }
+
+        return [.. points.Where((_, i) => drawn[i])];
+    }
+
     /// <summary>How far a letter moves the pen, as a share of the font size.</summary>
     public float Advance(int letter)
     {

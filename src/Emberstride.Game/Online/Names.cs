@@ -9,6 +9,7 @@ public static class Names
         null => null,
         NameFault.Blank => $"{what} cannot be blank.",
         NameFault.Unseen => $"{what} can hold only visible characters and plain spaces.",
+        NameFault.Undrawable => $"{what} can hold only letters and signs that the game can show.",
         NameFault.Semicolon => $"{what} cannot hold a \";\".",
         NameFault.Padded => $"{what} cannot begin or end with a space.",
         NameFault.Length => $"{what} length should be between {length.Shortest}-{length.Longest} characters.",

@@ -18,8 +18,10 @@ public sealed class TextInput : Label
 {
     private const double BlinkSeconds = 1;
     private const double LitSeconds = 0.6;
+    private const double RefusalSeconds = 3;
 
     private double lastUsed;
+    private double lastRefused = double.NegativeInfinity;
 
     public TextInput() => TakesClicks = true;
 
@@ -28,6 +30,15 @@ public sealed class TextInput : Label
 
     /// <summary>Characters that are dropped when typed or pasted, as control characters always are.</summary>
     public string Forbidden { get; init; } = "";
+
+    /// <summary>
+    /// Whether it takes a letter. One that it does not is dropped when typed or pasted, and <see cref="Refused"/> says
+    /// so for a moment, so that whoever typed it is told why nothing came.
+    /// </summary>
+    public Func<Rune, bool> Takes { get; init; } = _ => true;
+
+    /// <summary>It dropped a letter that it does not take within the last few seconds of real time.</summary>
+    public bool Refused => Scene is not null && Now - lastRefused < RefusalSeconds;
 
     /// <summary>Shown faintly while the text is empty.</summary>
     public string Placeholder { get; init; } = "";
@@ -58,6 +69,12 @@ public sealed class TextInput : Label
         {
             var letter = rune.ToString();
             if (Rune.IsControl(rune) || Forbidden.Contains(letter, StringComparison.Ordinal)) continue;
+            if (!Takes(rune))
+            {
+                lastRefused = Now;
+                continue;
+            }
+
             if (Text.EnumerateRunes().Count() >= MaxLength) return;
             Replace(Caret, Caret, letter);
         }

@@ -16,8 +16,12 @@ internal sealed class Announcements(Database db)
             return Reply.Refused;
         }
 
-        var title = Words.Clean(form.Text("duyuru_baslik"), TextLimits.AnnouncementTitle);
-        var body = Words.Clean(form.Text("duyuru_aciklama"), TextLimits.AnnouncementText);
+        if (Words.Text(form.Text("duyuru_baslik"), TextLimits.AnnouncementTitle) is not { } title
+            || Words.Text(form.Text("duyuru_aciklama"), TextLimits.AnnouncementText) is not { } body)
+        {
+            return Reply.Conflict(Words.Unshown);
+        }
+
         db.Execute($"INSERT INTO announcements (guild_id, title, body) VALUES ({guild}, {title}, {body})");
         return Reply.Done;
     }

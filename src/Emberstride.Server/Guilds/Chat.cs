@@ -22,8 +22,12 @@ internal sealed class Chat(Database db)
             return Reply.Conflict("No such member.");
         }
 
+        if (Words.Text(form.Text("kullanici_mesaj"), TextLimits.ChatMessage) is not { } message)
+        {
+            return Reply.Conflict(Words.Unshown);
+        }
+
         var date = Words.Clean(form.Text("mesaj_tarih"), MaxDateLength);
-        var message = Words.Clean(form.Text("kullanici_mesaj"), TextLimits.ChatMessage);
         db.Execute($"INSERT INTO chat (guild_id, sent_on, author, message) VALUES ({guild}, {date}, {author}, {message})");
         return Reply.Done;
     }

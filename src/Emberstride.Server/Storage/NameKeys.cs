@@ -3,10 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Emberstride.Server.Storage;
 
 /// <summary>
-/// The keys that make names unique in any case (<see cref="NameRule.Key"/>). They are worked out again whenever the
-/// database is opened, since a file may come from a server with an older rule. Two rows whose names have come to share
-/// a key both stay: the oldest keeps the key, and each other one the key with ";" and its id. No name holds a ";", so
-/// that key is nobody else's, and the name stays taken and found (<see cref="Lookups"/>).
+/// The keys that make names unique in any case (<see cref="NameRule.Key"/>). They are checked whenever the database is
+/// opened, and worked out again if one is out of date, since a file may come from a server with an older rule. Two rows
+/// whose names have come to share a key both stay: the oldest keeps the key, and each other one the key with ";" and its
+/// id. No name holds a ";", so that key is nobody else's, and the name stays taken and found (<see cref="Lookups"/>).
 /// </summary>
 internal static class NameKeys
 {
@@ -17,21 +17,37 @@ internal static class NameKeys
 
     private static readonly string[] Tables = ["players", "guilds"];
 
+    /// <summary>What follows a key in the keys kept apart from it.</summary>
+    private static readonly (string First, string Last) After = Range("");
+
     /// <summary>
     /// The keys that lie strictly between the two are those kept apart from <paramref name="key"/>, whatever their id.
     /// </summary>
     public static (string First, string Last) Range(string key) => (key + Apart, key + (char)(Apart + 1));
 
-    public static void Refresh(Database db)
+    /// <returns>How many rows had their keys worked out again, whether any changed or not.</returns>
+    public static int Refresh(Database db)
     {
+        var worked = 0;
         foreach (var table in Tables)
         {
-            // Most often nothing has changed, which SQLite finds out quickly.
-            if (db.Value<long>(Sql($"SELECT count(*) FROM {table} WHERE name_key IS NOT {Function}(name)")) == 0) continue;
+            // Most often nothing has changed, which SQLite finds out quickly. A key kept apart from one that another row
+            // holds is as it should be, and does not count.
+            if (db.Value<long>(Sql(
+                $$"""
+                SELECT count(*) FROM (SELECT name_key AS kept, {{Function}}(name) AS key FROM {{table}})
+                WHERE kept IS NOT key AND NOT (kept > key || {0} AND kept < key || {1} AND key IN (SELECT name_key FROM {{table}}))
+                """,
+                After.First,
+                After.Last)) == 0)
+            {
+                continue;
+            }
 
             var rows = db.Rows(
                 Sql($"SELECT id, name, name_key FROM {table} ORDER BY arrival"),
                 row => (Id: row.GetInt64(0), Name: row.GetString(1), Key: row.GetString(2)));
+            worked += rows.Count;
             var changed = Keyed(rows).Where(row => row.Key != row.Was).ToList();
             if (changed.Count == 0) continue;
 
@@ -45,6 +61,8 @@ internal static class NameKeys
                 return changed.Count;
             });
         }
+
+        return worked;
     }
 
     /// <summary>Each row's key by the rule of today, in the order of the rows.</summary>

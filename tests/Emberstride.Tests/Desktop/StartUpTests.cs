@@ -141,16 +141,16 @@ public class StartUpTests
         Assert.Equal(stoppingFreesRoom, File.Exists(folder["save.json"]));
     }
 
-    [Theory]
-    [InlineData(PosixSignal.SIGTERM)]
-    [InlineData(PosixSignal.SIGINT)]
-    [InlineData(PosixSignal.SIGHUP)]
-    public void A_signal_that_would_end_the_game_asks_it_to_quit_and_save(PosixSignal signal)
+    /// <summary>
+    /// Only the hang-up is sent to this process: the test host takes an interrupt or a request to end as the end of the
+    /// run, and would stop it quietly, with the tests after it untried.
+    /// </summary>
+    [Fact]
+    public void A_hang_up_asks_the_game_to_quit_and_save_as_a_request_to_end_does()
     {
         if (OperatingSystem.IsWindows()) return;
         using var quit = new QuitSignals();
-        var number = signal switch { PosixSignal.SIGHUP => 1, PosixSignal.SIGINT => 2, _ => 15 };
-        using (var kill = Process.Start("kill", [$"-{number}", $"{Environment.ProcessId}"])) kill.WaitForExit();
+        using (var kill = Process.Start("kill", ["-HUP", $"{Environment.ProcessId}"])) kill.WaitForExit();
         Assert.True(SpinWait.SpinUntil(() => quit.IsRequested, TimeSpan.FromSeconds(10)));
     }
 

@@ -116,8 +116,7 @@ public class GuildFindingTests
     [InlineData("   ", "Guild name cannot be blank.")]
     [InlineData("\u0301\u0301\u0301", "Guild name cannot be blank.")]
     [InlineData("Oa ", "Guild name length should be between 3-20 characters.")]
-    [InlineData("Elm\u200B", "Guild name can hold only visible characters and plain spaces.")]
-    [InlineData("\u202EElm", "Guild name can hold only visible characters and plain spaces.")]
+    [InlineData("Elm\u037E", "Guild name cannot hold a \";\".")] // composes to "Elm;"
     public void A_guild_name_that_the_server_would_refuse_is_not_sent_and_says_why(string typed, string status)
     {
         var player = Naming(typed).Choose("Create");

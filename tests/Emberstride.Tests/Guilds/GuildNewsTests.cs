@@ -24,6 +24,23 @@ public class GuildNewsTests
     }
 
     [Fact]
+    public void A_title_and_a_chat_line_show_how_much_of_their_limit_they_hold()
+    {
+        var player = server.Leader().Choose("Write");
+        player.Type("New Announcement/Title", new string('t', 40));
+        player.Type("New Announcement/Text", "Hi \U0001F130");
+        Assert.Equal(
+            (new string('t', 30), "30 / 30", "4 / 200"),
+            (player.TextOf("New Announcement/Title"), player.TextOf("New Announcement/Title count"), player.TextOf("New Announcement/Text count")));
+
+        player = server.Arrive("Ada").Choose("Menu/Chat");
+        player.Type("Message", new string('m', 119));
+        Assert.Equal("119 / 120", player.TextOf("Guild Chat/Message count"));
+        player.Type("Message", new string('m', 121));
+        Assert.Equal((new string('m', 120), "120 / 120"), (player.TextOf("Message"), player.TextOf("Guild Chat/Message count")));
+    }
+
+    [Fact]
     public void The_chat_is_fetched_every_three_seconds_only_while_it_is_open()
     {
         Assert.False(server.Arrive("Bob").Choose("Menu/Chat").Sees("Guild Chat"));

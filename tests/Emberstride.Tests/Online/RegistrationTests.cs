@@ -7,11 +7,12 @@ public class RegistrationTests
 {
     private const string WrongLength = "Name length should be between 3-13 characters.";
     private const string Hidden = "Name can hold only visible characters and plain spaces.";
+    private const string Unshown = "Name can hold only letters and signs that the game can show.";
     private const string ServerAway = "The server does not answer. You are registered as soon as it does.";
 
     /// <summary>Thirteen letters, each of two UTF-16 units.</summary>
-    private const string Astral = "\U0001D400\U0001D401\U0001D402\U0001D403\U0001D404\U0001D405\U0001D406"
-        + "\U0001D407\U0001D408\U0001D409\U0001D40A\U0001D40B\U0001D40C";
+    private const string Astral = "\U0001F130\U0001F131\U0001F132\U0001F133\U0001F134\U0001F135\U0001F136"
+        + "\U0001F137\U0001F138\U0001F139\U0001F13A\U0001F13B\U0001F13C";
 
     /// <summary>Every request that names the player, by his name or by his id.</summary>
     private static readonly string[] Naming =
@@ -52,11 +53,6 @@ public class RegistrationTests
     [InlineData("ThirteenChars", "Registered.", "ThirteenChars", false)]
     [InlineData("  Pip ", "Registered.", "Pip", false)]
     [InlineData("   ", "Name cannot be blank.", "", true)]
-    [InlineData("Pi\u202Ep", Hidden, "", true)]
-    [InlineData("P\u200Bip", Hidden, "", true)]
-    [InlineData("Pip\u00A0II", Hidden, "", true)]
-    [InlineData("Pip\u034F", Hidden, "", true)]
-    [InlineData("Pip\U000E0041", Hidden, "", true)]
     [InlineData("\u0301\u0301\u0301", "Name cannot be blank.", "", true)]
     [InlineData("Pi\u0301p", "Registered.", "P\u00EDp", false)]
     [InlineData("Pip\u037E", "Name cannot hold a \";\".", "", true)] // composes to "Pip;"
@@ -71,6 +67,46 @@ public class RegistrationTests
 
         player.Wait(3);
         Assert.Equal((panelStays, false), (player.Sees("Registration"), player.Sees("Registration/Message")));
+    }
+
+    /// <summary>The field does not take them, but the name that an older version saved stands in it as it was.</summary>
+    [Theory]
+    [InlineData("Pi\u202Ep", Hidden)]
+    [InlineData("P\u200Bip", Hidden)]
+    [InlineData("Pip\u00A0II", Hidden)]
+    [InlineData("Pip\u034F", Hidden)]
+    [InlineData("Pip\U000E0041", Hidden)]
+    [InlineData("\u65E5\u672C\u4EBA", Unshown)]
+    [InlineData("Zed\U0001F600", Unshown)]
+    [InlineData("\uFF3A\uFF45\uFF44", Unshown)]
+    public void A_name_kept_from_before_is_checked_as_it_stands(string name, string message)
+    {
+        var player = new Player(Save.Returning().Unregistered().Text(isimkayit.NameKey, name), wire.Network);
+        Assert.Equal(name, player.TextOf("Registration/Name"));
+
+        player.Click("Registration/Register");
+        player.Step();
+        Assert.Equal(message, player.TextOf("Registration/Message"));
+        Assert.Empty(wire.Sent(Actions.Register));
+    }
+
+    [Fact]
+    public void A_letter_that_the_game_cannot_show_is_not_taken_and_the_field_says_why()
+    {
+        var player = Newcomer();
+        player.Type("Registration/Name", "Pi\u65E5p\U0001F600\u200B\u05D0");
+        Assert.Equal(("Pip", InputField.Unshown), (player.TextOf("Registration/Name"), player.TextOf("Registration/Refused")));
+
+        player.Wait(1);
+        player.Host.Input.Type("\u00E9\u0416");
+        player.Step();
+        Assert.Equal("Pip\u00E9\u0416", player.TextOf("Registration/Name"));
+        player.Wait(2.1);
+        Assert.False(player.Sees("Registration/Refused"));
+
+        player.Click("Registration/Register");
+        player.Step();
+        Assert.Equal(["kullaniciadi=Pip\u00E9\u0416&skor=0&prestige=0"], wire.Sent(Actions.Register));
     }
 
     [Theory]
@@ -313,6 +349,15 @@ public class RegistrationTests
         player.Wait(4);
         Assert.Equal(["kullaniciadi=Ad\u00E9&skor=0&prestige=0"], wire.Sent(Actions.Register));
         Assert.Equal(("Ad\u00E9", wire.IdOf("Ad\u00E9"), false), (isimkayit.kullaniciadi, sıralama.user_id, player.Sees("Registration")));
+    }
+
+    [Fact]
+    public void A_lost_name_that_the_rule_refuses_now_is_asked_for_again_and_the_panel_says_why()
+    {
+        var player = new Player(SettledOnShared("\u65E5\u672C\u4EBA", id: "4"), wire.Network, settings: Shared);
+        player.WaitUntil(() => player.Sees("Registration/Message"), atMostSeconds: 10);
+        Assert.Equal(("\u65E5\u672C\u4EBA", Unshown), (player.TextOf("Registration/Name"), player.TextOf("Registration/Message")));
+        Assert.Equal((null, ""), (sıralama.user_id, sıralama.guild_name));
     }
 
     [Fact]

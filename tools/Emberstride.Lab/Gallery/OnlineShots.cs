@@ -16,6 +16,7 @@ internal static class OnlineShots
     [
         Shot.Screen("registration", () => new Save().Float(isinlanma.Key, 1), _ => { }),
         Shot.Screen("registration-refused", () => Save.Returning().Unregistered(), player => Register(player, "Al")),
+        Shot.Screen("registration-unshown", () => Save.Returning().Unregistered(), player => player.Type("Registration/Name", "Zo\u00EB \u65E5\u672C")),
         Shot.Screen("registered", () => Save.Returning().Unregistered(), player => Register(player, "Brightmantle")),
         Shot.Screen("registration-server-away", () => Save.Returning().Unregistered(), player =>
         {

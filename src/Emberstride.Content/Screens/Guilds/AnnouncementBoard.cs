@@ -26,8 +26,7 @@ public sealed class AnnouncementBoard
         Writing.Body.With(
             Title.At(0, 0, 600, 50),
             Text.At(0, 60, 600, 150),
-            Texts.Small().AlignedRight().At(400, 212, 196, 22)
-                .Showing(count => count.Write($"{TextLimits.Characters(Text.Input.Text)} / {TextLimits.AnnouncementText}")));
+            InputField.Counter(Text.Input).At(400, 212, 196, 22));
         Text.Input.At(14, 12, 572, 126);
         Writing.Answers.With(cancel, post);
         ui.Popups.With(Writing, removal);
@@ -40,7 +39,7 @@ public sealed class AnnouncementBoard
 
     public Popup Writing { get; } = new("New Announcement", "menu/announcement", 600, 228);
 
-    public InputField Title { get; } = new("Title", "Title", TextLimits.AnnouncementTitle);
+    public InputField Title { get; } = new InputField("Title", "Title", TextLimits.AnnouncementTitle).Counted();
 
     public InputField Text { get; } = new("Text", "What should your guild know?", TextLimits.AnnouncementText);
 

@@ -24,7 +24,7 @@ public sealed class GuildChatPanel
     /// <summary>Without emphasis, so that nothing that a player writes is read as markup.</summary>
     public ScrollingLabel Lines { get; } = new() { Name = "Lines", FontSize = 17, Colour = Palette.Cream };
 
-    public InputField Message { get; } = new("Message", "Say something to your guild", TextLimits.ChatMessage);
+    public InputField Message { get; } = new InputField("Message", "Say something to your guild", TextLimits.ChatMessage).Counted();
 
     public Note NoGuild { get; }
 

@@ -96,7 +96,10 @@ public sealed partial class sıralama
         else TookName(offered);
     }
 
-    /// <summary>Somebody else has the name here now: nothing more goes out under it, and the panel asks again.</summary>
+    /// <summary>
+    /// Somebody else has the name here now, or it is lost and the rule of today refuses it: nothing more goes out under
+    /// it, and the panel asks again, and says why.
+    /// </summary>
     private void Disowned()
     {
         // It stays in the save, so that a server restored once more finds it his.
@@ -106,7 +109,7 @@ public sealed partial class sıralama
         loadingui.Hide();
         kayitbuttonui.Show();
         isimkayityer.Show();
-        Say(Taken);
+        Say(Names.Fault(NameRule.Tidied(isimkayit.kullaniciadi), "Name", NameLength.Player) ?? Taken);
     }
 
     /// <summary>The ids went with the name that the server held, and a guild with them.</summary>
