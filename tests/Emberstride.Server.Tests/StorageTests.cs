@@ -248,6 +248,10 @@ public sealed class StorageTests : IDisposable
         var copy = database.File + ".copy";
         Wreckage.CopyWhileWritten(database.File + ".live", copy, players: 2000);
         Assert.Contains("Cannot use the database", Assert.Throws<IOException>(() => new GameService(copy)).Message);
+
+        var torn = database.File + ".torn";
+        Wreckage.MoveAScoreInItsIndexOnly(torn, players: 50);
+        Assert.Contains("missing from index players_by_score", Assert.Throws<IOException>(() => new GameService(torn)).Message);
     }
 
     /// <summary>Rows keyed by their capitals, and guilds led by the first players.</summary>

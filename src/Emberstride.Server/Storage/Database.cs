@@ -199,10 +199,16 @@ internal sealed class Database : IDisposable
             Mode = SqliteOpenMode.ReadOnly,
         }.ConnectionString);
         connection.Open();
+        using (var mapped = new SqliteCommand($"PRAGMA mmap_size = {int.MaxValue}", connection))
+        {
+            // Reading the file through memory takes about a third off the check of a large one.
+            mapped.ExecuteScalar();
+        }
 
-        // Besides the pages, this counts each index against its table, which finds a copy taken while the file and
-        // its log were being written.
-        using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+        // Besides the pages, this holds each index against its table, entry by entry. A copy taken while the file and
+        // its log were being written often differs only there: a score moved in the table and not yet in its index, with
+        // every count still right, which a quicker check passes.
+        using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
         if (check.ExecuteScalar() is var verdict and not "ok")
         {
             throw new SqliteException($"SQLite Error 11: '{$"{verdict}".ReplaceLineEndings(" ")}'.", raw.SQLITE_CORRUPT);

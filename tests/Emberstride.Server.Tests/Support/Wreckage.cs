@@ -68,6 +68,35 @@ public static class Wreckage
         stream.Write(garbage);
     }
 
+    /// <summary>
+    /// A copy whose index of scores was taken after a score changed, and its table before: every count still holds, and
+    /// only the index's entry differs from its row, as in most copies taken while scores were uploaded.
+    /// </summary>
+    public static void MoveAScoreInItsIndexOnly(string file, int players)
+    {
+        Populate(file, players);
+        var later = file + ".later";
+        File.Copy(file, later, overwrite: true);
+        long page;
+        using (var connection = Connect(later))
+        {
+            Run(connection, "UPDATE players SET score = score + 5000 WHERE arrival = 1");
+            page = (long)Run(connection, "SELECT rootpage FROM sqlite_schema WHERE name = 'players_by_score'")!;
+        }
+
+        var index = new byte[4096];
+        using (var stream = File.OpenRead(later))
+        {
+            stream.Position = (page - 1) * index.Length;
+            stream.ReadExactly(index);
+        }
+
+        File.Delete(later);
+        using var damaged = File.OpenWrite(file);
+        damaged.Position = (page - 1) * index.Length;
+        damaged.Write(index);
+    }
+
     /// <summary>A database that the server made and closed, with players of random scores.</summary>
     public static void Populate(string file, int players)
     {
